@@ -1,0 +1,48 @@
+using Pitch.Engine;
+
+namespace Pitch.Tests;
+
+public class ArtTests
+{
+    private const string Icon = "scenery/icon/icon";
+
+    [Theory]
+    [InlineData("ui/nothing")]
+    [InlineData("scenery/nowhere/sky")]
+    public void An_unknown_sprite_is_named_in_the_error(string name) =>
+        Assert.Contains(name, Assert.Throws<KeyNotFoundException>(() => Art.Get(name)).Message);
+
+    [Fact]
+    public void A_pixel_texture_is_an_upright_copy_that_leaves_the_art_alone()
+    {
+        var texture = new PixelTexture(Art.Get(Icon));
+        Assert.Equal((128, 128), (texture.Width, texture.Height));
+        Assert.Equal(default, texture.GetPixel(0, 0));
+        var grass = new Pixel(0x3F, 0xB5, 0x2B, 255);
+        Assert.Equal(grass, texture.GetPixel(80, 12));
+
+        texture.SetPixel(80, 12, default);
+
+        Assert.Equal(default, texture.GetPixel(80, 12));
+        Assert.Equal(grass, new PixelTexture(Art.Get(Icon)).GetPixel(80, 12));
+    }
+
+    [Fact]
+    public void Glyphs_stand_on_the_baseline_and_grow_sharper_with_size()
+    {
+        Glyph small = Font.GlyphFor('H', 32), large = Font.GlyphFor('H', 150);
+        Assert.True(large.Fill.PixelHeight > 2 * small.Fill.PixelHeight);
+        Assert.Equal(Font.CapHeight, large.Fill.Size.Y * (1 - large.Fill.Pivot.Y), 0.02f);
+        Assert.Equal(0.24f, large.Outline.Size.Y - large.Fill.Size.Y, 0.02f);
+        Assert.True(Font.Measure("AV", 100) < Font.Measure("A", 100) + Font.Measure("V", 100));
+    }
+
+    [Fact]
+    public void Other_alphabets_have_glyphs_and_anything_else_one_visible_mark()
+    {
+        var mark = Font.GlyphFor('語', 40);
+        Assert.Same(mark, Font.GlyphFor('\uD83D', 40));
+        Assert.Contains(mark.Fill.Pixels.ToArray(), pixel => pixel.A > 0);
+        Assert.All("ğİßΩжệ", c => Assert.NotSame(mark, Font.GlyphFor(c, 40)));
+    }
+}
