@@ -1,0 +1,71 @@
+namespace Pitch.Engine;
+
+/// <summary>Writes the newest snapshot of the saved values on a thread of its own, and keeps trying when that fails.</summary>
+internal sealed class BackgroundSaver : IDisposable
+{
+    private static readonly TimeSpan PauseBetweenWrites = TimeSpan.FromMilliseconds(200);
+
+    private readonly PreferenceFile file;
+    private readonly TextWriter messages;
+    private readonly Thread thread;
+    private readonly AutoResetEvent work = new(false);
+    private readonly ManualResetEventSlim closing = new();
+    private Dictionary<string, SavedValue>? unsaved;
+    private bool failing;
+
+    public BackgroundSaver(PreferenceFile file, TextWriter messages)
+    {
+        this.file = file;
+        this.messages = messages;
+        thread = new Thread(Run) { Name = "Saving", IsBackground = true };
+        thread.Start();
+    }
+
+    public void Save(Dictionary<string, SavedValue> snapshot)
+    {
+        Volatile.Write(ref unsaved, snapshot);
+        work.Set();
+    }
+
+    public void Dispose()
+    {
+        closing.Set();
+        work.Set();
+        thread.Join();
+        WriteUnsaved();
+        file.Dispose();
+    }
+
+    private void Run()
+    {
+        do
+        {
+            work.WaitOne();
+            WriteUnsaved();
+        }
+        while (!closing.Wait(PauseBetweenWrites));
+    }
+
+    private void WriteUnsaved()
+    {
+        if (Volatile.Read(ref unsaved) is not { } snapshot)
+        {
+            return;
+        }
+        try
+        {
+            file.Write(snapshot);
+            Interlocked.CompareExchange(ref unsaved, null, snapshot);
+            failing = false;
+        }
+        catch (Exception failure) when (PreferenceFile.IsDiskTrouble(failure))
+        {
+            if (!failing)
+            {
+                messages.WriteLine($"Progress cannot be saved for now; the game will keep trying. {failure.Message}");
+            }
+            failing = true;
+            work.Set();
+        }
+    }
+}

@@ -1,0 +1,57 @@
+namespace Pitch.Engine;
+
+/// <summary>Holds the saved values: a new one in memory only, an opened one on disk too, whole frames at a time.</summary>
+public sealed class PreferenceStore : IDisposable
+{
+    private readonly Dictionary<string, SavedValue> values = [];
+    private readonly BackgroundSaver? saver;
+    private bool changed;
+
+    public PreferenceStore()
+    {
+    }
+
+    private PreferenceStore(PreferenceFile file, TextWriter messages)
+    {
+        values = file.Read();
+        changed = file.WasDamaged;
+        saver = new BackgroundSaver(file, messages);
+    }
+
+    /// <summary>Opens the store in a folder. Trouble is told to <paramref name="messages"/>, or else to standard error.</summary>
+    /// <exception cref="FolderInUseException">Another copy of the game has the folder open.</exception>
+    public static PreferenceStore Open(string folder, TextWriter? messages = null)
+    {
+        messages ??= Console.Error;
+        return new PreferenceStore(new PreferenceFile(folder, messages), messages);
+    }
+
+    public IReadOnlyCollection<string> Keys => values.Keys;
+
+    internal SavedValue this[string key]
+    {
+        get => values.TryGetValue(key, out var value) ? value : default;
+        set
+        {
+            changed |= this[key] != value;
+            values[key] = value;
+        }
+    }
+
+    /// <summary>Sends the frame's changes to the disk together, so that a purchase is never half saved.</summary>
+    public void EndFrame()
+    {
+        if (changed)
+        {
+            changed = false;
+            saver?.Save(new Dictionary<string, SavedValue>(values));
+        }
+    }
+
+    /// <summary>Waits until everything is written, and frees the folder.</summary>
+    public void Dispose()
+    {
+        EndFrame();
+        saver?.Dispose();
+    }
+}

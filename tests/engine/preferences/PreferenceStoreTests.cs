@@ -1,0 +1,134 @@
+using System.Text.Json.Nodes;
+using Pitch.Engine;
+
+namespace Pitch.Tests;
+
+public sealed class PreferenceStoreTests : IDisposable
+{
+    // Only bounds a failing test: a passing one goes on as soon as the saving thread has done its work.
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
+    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
+    private readonly StringWriter messages = new();
+
+    private string SavedFile => Path.Combine(folder, "preferences.json");
+
+    public void Dispose()
+    {
+        Prefs.Store.Dispose();
+        Prefs.Store = new PreferenceStore();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void Values_survive_a_relaunch_and_a_second_copy_is_refused()
+    {
+        Launch();
+        Prefs.SetInt("coins", int.MaxValue);
+        Prefs.SetFloat("volume", 0.1f);
+        Prefs.SetFloat("broken", float.NaN);
+        Prefs.SetString("name", "Çağrı \"10\"");
+        Prefs.SetString("cut short", "\uD83D");
+        Assert.Throws<FolderInUseException>(() => PreferenceStore.Open(folder));
+
+        Launch();
+
+        Assert.Equal(int.MaxValue, Prefs.GetInt("coins"));
+        Assert.Equal(0.1f, Prefs.GetFloat("volume"));
+        Assert.Equal(1, Prefs.GetFloat("broken", 1));
+        Assert.Equal("Çağrı \"10\"", Prefs.GetString("name"));
+        Assert.Empty(messages.ToString());
+    }
+
+    [Theory]
+    [InlineData("\"12\"")]
+    [InlineData("1.5")]
+    [InlineData("639000000000000001")]
+    [InlineData("1e999")]
+    [InlineData("[1,null]")]
+    public void What_is_not_an_int_reads_as_the_default_and_is_kept(string json)
+    {
+        File.WriteAllText(SavedFile, $$"""{ "odd": {{json}} }""");
+        Launch();
+        Assert.Equal(7, Prefs.GetInt("odd", 7));
+
+        Prefs.SetInt("coins", 1);
+        Prefs.Store.Dispose();
+
+        Assert.Equal(json, Saved("odd"));
+    }
+
+    [Fact]
+    public void Only_finished_frames_reach_the_disk()
+    {
+        Launch();
+        Prefs.SetInt("coins", 500);
+        Prefs.Store.EndFrame();
+        Prefs.SetInt("coins", 0);
+
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(SavedFile), Patience));
+        Assert.Equal("500", Saved("coins"));
+    }
+
+    [Fact]
+    public void An_unchanged_value_writes_nothing()
+    {
+        const string Untouched = """{"coins":5,"name":"YOU"}""";
+        File.WriteAllText(SavedFile, Untouched);
+        Launch();
+        Prefs.SetInt("coins", 5);
+        Prefs.SetString("name", "YOU");
+        Prefs.Store.Dispose();
+
+        Assert.Equal(Untouched, File.ReadAllText(SavedFile));
+    }
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("{\"coins\": 9", true)]
+    [InlineData("[]", false)]
+    public void An_unreadable_file_is_kept_and_the_last_good_copy_used(string damage, bool savedBefore)
+    {
+        if (savedBefore)
+        {
+            Launch();
+            Prefs.SetInt("coins", 300);
+            Prefs.Store.Dispose();
+        }
+        File.WriteAllText(SavedFile, damage);
+
+        Launch();
+        Launch();
+
+        Assert.Equal(savedBefore ? 300 : 0, Prefs.GetInt("coins"));
+        Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "*unreadable*"))));
+        Assert.Contains("unreadable", Assert.Single(MessageLines()));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_is_reported_once_and_retried()
+    {
+        Directory.Delete(folder);
+        File.WriteAllText(folder, "a file in the folder's place");
+        Launch();
+        Prefs.SetInt("coins", 40);
+        Prefs.Store.EndFrame();
+        Assert.True(SpinWait.SpinUntil(() => messages.GetStringBuilder().Length > 0, Patience));
+
+        File.Delete(folder);
+
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(SavedFile), Patience));
+        Assert.Equal("40", Saved("coins"));
+        Assert.Single(MessageLines());
+    }
+
+    private void Launch()
+    {
+        Prefs.Store.Dispose();
+        Prefs.Store = PreferenceStore.Open(folder, messages);
+    }
+
+    private string? Saved(string key) => JsonNode.Parse(File.ReadAllText(SavedFile))![key]?.ToJsonString();
+
+    private string[] MessageLines() => messages.ToString().Split(messages.NewLine, StringSplitOptions.RemoveEmptyEntries);
+}
