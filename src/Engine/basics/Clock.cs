@@ -1,0 +1,44 @@
+namespace Pitch.Engine;
+
+/// <summary>Game time and the wall clock.</summary>
+public static class Clock
+{
+    /// <summary>Seconds of one physics step.</summary>
+    public const float FixedDelta = 0.02f;
+
+    /// <summary>A longer stall counts as this much, so that the game does not jump after it.</summary>
+    private const float LongestFrame = 0.1f;
+
+    private static readonly PerRun<float> Scale = new(() => 1);
+    private static readonly PerRun<double> Elapsed = new();
+    private static readonly PerRun<long> Frames = new();
+
+    public static float TimeScale
+    {
+        get => Scale.Value;
+        set => Scale.Value = value;
+    }
+
+    /// <summary>Seconds of game time in this frame.</summary>
+    public static float Delta { get; private set; }
+
+    public static float UnscaledDelta { get; private set; }
+
+    /// <summary>Seconds of game time since the start.</summary>
+    public static double Time => Elapsed.Value;
+
+    public static long FrameCount => Frames.Value;
+
+    /// <summary>The local date and time.</summary>
+    public static DateTime Now => Runtime.Options.Time.GetLocalNow().DateTime;
+
+    internal static void Advance(float seconds, bool isCovered)
+    {
+        Frames.Value++;
+        UnscaledDelta = Math.Clamp(seconds, 0, LongestFrame);
+        // Under a cover only the cover runs, and a paused game must not hold it up.
+        Delta = isCovered ? UnscaledDelta : UnscaledDelta * TimeScale;
+        if (!isCovered)
+            Elapsed.Value += Delta;
+    }
+}

@@ -1,0 +1,22 @@
+namespace Pitch.Engine;
+
+/// <summary>An upright rectangle.</summary>
+public readonly record struct Rect(Vector2 Min, Vector2 Max)
+{
+    public Vector2 Size => Max - Min;
+
+    public Vector2 Centre => (Min + Max) / 2;
+
+    public static Rect Around(Vector2 centre, Vector2 size) => new(centre - size / 2, centre + size / 2);
+
+    public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
+
+    public Rect Intersect(Rect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+
+    /// <summary>The rectangle's image under a transform that does not rotate.</summary>
+    public Rect Transformed(in Matrix3x2 transform)
+    {
+        Vector2 a = Vector2.Transform(Min, transform), b = Vector2.Transform(Max, transform);
+        return new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+}

@@ -1,0 +1,4 @@
+namespace Pitch.Engine;
+
+/// <summary>A run of quads that one draw call can draw. The clip is in screen units.</summary>
+public readonly record struct Batch(TexturePage Page, Rect Clip, int FirstQuad, int QuadCount);

@@ -1,0 +1,73 @@
+namespace Pitch.Engine;
+
+/// <summary>What a visual draws with. Shapes are given in the space of <see cref="Transform"/>.</summary>
+public sealed class Painter
+{
+    /// <summary>Art units to one world unit.</summary>
+    public const float ArtPerUnit = 128;
+
+    private static readonly Rect WholeSprite = new(Vector2.Zero, Vector2.One);
+
+    private readonly DrawList list;
+
+    internal Painter(DrawList list) => this.list = list;
+
+    /// <summary>To the screen, at first from the visual's node. A visual may change it: it is set anew for the next.</summary>
+    public Matrix3x2 Transform { get; set; }
+
+    /// <summary>To the screen from the world, at the visual's depth: for what stays behind when its node moves on.</summary>
+    public Matrix3x2 WorldTransform { get; private set; }
+
+    /// <summary>Adds light instead of covering; it costs no extra draw call.</summary>
+    public bool IsAdditive { get; set; }
+
+    internal float Opacity { get; private set; }
+
+    internal Rect Clip { get; set; }
+
+    /// <summary>Draws a sprite with its pivot on the origin of <paramref name="place"/>, one art unit to the unit.</summary>
+    public void Draw(Sprite sprite, in Matrix3x2 place, Color color) =>
+        Draw(sprite, new Rect(-sprite.Pivot * sprite.Size, (Vector2.One - sprite.Pivot) * sprite.Size), WholeSprite, place * Transform, color);
+
+    /// <summary>Stretches part of a sprite (0 to 1 from its bottom left) over an area.</summary>
+    public void Draw(Sprite sprite, Rect area, Rect part, Color color) => Draw(sprite, area, part, Transform, color);
+
+    /// <summary>Draws part of a sprite on any four corners, anticlockwise from its bottom left, shaded left to right.</summary>
+    public void Draw(Sprite sprite, ReadOnlySpan<Vector2> corners, Rect part, Color left, Color right) =>
+        Emit(sprite, corners, part, Transform, left, right);
+
+    internal void Begin(in Matrix3x2 nodeToWorld, in Matrix3x2 worldToScreen, float opacity) =>
+        (Transform, WorldTransform, Opacity, IsAdditive) = (nodeToWorld * worldToScreen, worldToScreen, opacity, false);
+
+    private void Draw(Sprite sprite, Rect area, Rect part, in Matrix3x2 toScreen, Color color) =>
+        Emit(sprite, [area.Min, new(area.Max.X, area.Min.Y), area.Max, new(area.Min.X, area.Max.Y)], part, toScreen, color, color);
+
+    private void Emit(Sprite sprite, ReadOnlySpan<Vector2> corners, Rect part, in Matrix3x2 toScreen, Color left, Color right)
+    {
+        Vector2 a = Vector2.Transform(corners[0], toScreen), b = Vector2.Transform(corners[1], toScreen);
+        Vector2 c = Vector2.Transform(corners[2], toScreen), d = Vector2.Transform(corners[3], toScreen);
+        Vector2 min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
+        if (max.X <= Clip.Min.X || min.X >= Clip.Max.X || max.Y <= Clip.Min.Y || min.Y >= Clip.Max.Y)
+            return;
+        uint leftColor = Pack(left), rightColor = left == right ? leftColor : Pack(right);
+        if ((leftColor | rightColor) == 0)
+            return;
+
+        Vector2 origin = new(sprite.UvTopLeft.X, sprite.UvBottomRight.Y);
+        Vector2 span = new Vector2(sprite.UvBottomRight.X, sprite.UvTopLeft.Y) - origin;
+        Vector2 from = origin + part.Min * span, to = origin + part.Max * span;
+        var quad = list.AddQuad(sprite.Page, Clip);
+        quad[0] = new Vertex(a, leftColor, from);
+        quad[1] = new Vertex(b, rightColor, new Vector2(to.X, from.Y));
+        quad[2] = new Vertex(c, rightColor, to);
+        quad[3] = new Vertex(d, leftColor, new Vector2(from.X, to.Y));
+    }
+
+    private uint Pack(Color color)
+    {
+        float alpha = Maths.Clamp01(color.A * Opacity);
+        var straight = Vector4.Clamp(new Vector4(color.R, color.G, color.B, IsAdditive ? 0 : 1), Vector4.Zero, Vector4.One);
+        var bytes = straight * (alpha * 255) + new Vector4(0.5f);
+        return (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24;
+    }
+}

@@ -1,0 +1,105 @@
+namespace Pitch.Engine;
+
+/// <summary>Where a host feeds in what the player does. Events are queued, so a click shorter than a frame counts.</summary>
+public static class Input
+{
+    private static readonly PerRun<Queue<Event>> Events = new(() => []);
+    private static readonly PerRun<InputState> Current = new(() => new());
+
+    private enum Kind
+    {
+        Move,
+        Press,
+        Release,
+        Scroll,
+        FingerMove,
+        FingerLift,
+        Type,
+    }
+
+    /// <summary>The characters typed in this frame; backspace is '\b' and Enter is '\r'.</summary>
+    public static string Typed => State.Typed;
+
+    internal static InputState State => Current.Value;
+
+    public static void MovePointer(Vector2 position) => Events.Value.Enqueue(new(Kind.Move, position));
+
+    public static void PressPointer(Vector2 position) => Events.Value.Enqueue(new(Kind.Press, position));
+
+    public static void ReleasePointer(Vector2 position)
+    {
+        MovePointer(position);
+        Events.Value.Enqueue(new(Kind.Release, position));
+    }
+
+    /// <summary>Notches of the wheel; away from the player is positive.</summary>
+    public static void Scroll(float notches) => Events.Value.Enqueue(new(Kind.Scroll, new Vector2(0, notches)));
+
+    /// <summary>A finger landed or moved. The first finger must be fed as the pointer too.</summary>
+    public static void MoveFinger(long id, Vector2 position) => Events.Value.Enqueue(new(Kind.FingerMove, position, id));
+
+    public static void LiftFinger(long id) => Events.Value.Enqueue(new(Kind.FingerLift, default, id));
+
+    public static void Type(char character) => Events.Value.Enqueue(new(Kind.Type, default, character));
+
+    internal static void Advance(bool isCovered)
+    {
+        var state = State;
+        (state.WentDown, state.WentUp, state.Scroll, state.Typed) = (false, false, 0, "");
+        for (int i = 0; i < state.Touches.Count; i++)
+            state.Touches[i] = state.Touches[i] with { HasMoved = false };
+
+        // A frame sees one press or release at most, and a drag's last position for a frame before its release.
+        Vector2 before = state.Position;
+        while (!state.WentDown && !state.WentUp && Events.Value.TryPeek(out var next))
+        {
+            if (next.Kind == Kind.Release && state.Position != before)
+                break;
+            Apply(Events.Value.Dequeue(), state);
+        }
+
+        if (isCovered)
+            return;
+        // A press that a cover interrupted still gets its release; one that began on the cover gets none.
+        state.WentUp = state.IsHeldByGame && !state.IsHeld;
+        state.IsHeldByGame = state.WentDown || (state.IsHeldByGame && state.IsHeld);
+    }
+
+    private static void Apply(Event input, InputState state)
+    {
+        switch (input.Kind)
+        {
+            case Kind.Move:
+                state.Position = input.Value;
+                break;
+            case Kind.Press:
+                (state.Position, state.WentDown, state.IsHeld) = (input.Value, true, true);
+                break;
+            case Kind.Release:
+                (state.WentUp, state.IsHeld) = (state.IsHeld, false);
+                break;
+            case Kind.Scroll:
+                state.Scroll += input.Value.Y;
+                break;
+            case Kind.Type:
+                state.Typed += (char)input.Id;
+                break;
+            default:
+                ApplyFinger(input, state.Touches);
+                break;
+        }
+    }
+
+    private static void ApplyFinger(Event input, List<Touch> touches)
+    {
+        int index = touches.FindIndex(touch => touch.Id == input.Id);
+        if (input.Kind == Kind.FingerLift)
+            touches.RemoveAll(touch => touch.Id == input.Id);
+        else if (index < 0)
+            touches.Add(new Touch(input.Id, input.Value, HasMoved: false));
+        else
+            touches[index] = new Touch(input.Id, input.Value, HasMoved: true);
+    }
+
+    private readonly record struct Event(Kind Kind, Vector2 Value, long Id = 0);
+}

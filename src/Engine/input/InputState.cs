@@ -1,0 +1,16 @@
+namespace Pitch.Engine;
+
+/// <summary>What the input events add up to in one frame.</summary>
+internal sealed class InputState
+{
+    // Starts outside the picture, so that nothing is hovered before the mouse has moved.
+    public Vector2 Position = Display.Size;
+    public bool IsHeld;
+    public bool WentDown;
+    public bool WentUp;
+    public bool IsHeldByGame;
+    public float Scroll;
+    public string Typed = "";
+
+    public List<Touch> Touches { get; } = [];
+}

@@ -1,0 +1,16 @@
+namespace Pitch.Engine;
+
+/// <summary>The mouse or first finger, as it stands in this frame. Positions are in screen units.</summary>
+public static class Pointer
+{
+    public static Vector2 Position => Input.State.Position;
+
+    public static bool WentDown => Input.State.WentDown;
+
+    public static bool WentUp => Input.State.WentUp;
+
+    /// <summary>Whether a control was under the pointer before this frame's click could close anything.</summary>
+    public static bool IsOverInterface => InterfaceEvents.Hovered != null;
+
+    public static IReadOnlyList<Touch> Touches => Input.State.Touches;
+}

@@ -1,0 +1,71 @@
+namespace Pitch.Engine;
+
+/// <summary>The root of an interface. All below it is in screen units, drawn over the world in the order of the nodes.</summary>
+public sealed class Canvas : Component
+{
+    private static readonly PerRun<List<Canvas>> Shown = new(() => []);
+
+    /// <summary>A higher one is drawn later and asked first for the pointer.</summary>
+    public int SortOrder { get; init; }
+
+    internal static bool IsWorldHidden => WorldMask.IsAnyActive;
+
+    protected override void OnEnable() => Shown.Value.Insert(Shown.Value.FindLastIndex(other => other.SortOrder <= SortOrder) + 1, this);
+
+    protected override void OnDisable() => Shown.Value.Remove(this);
+
+    internal static void PaintAll(Painter painter)
+    {
+        foreach (var canvas in Shown.Value)
+            Paint(painter, canvas.Node, Matrix3x2.Identity, 1);
+    }
+
+    /// <summary>The topmost control at a point of the screen.</summary>
+    public static Control? ControlAt(Vector2 point)
+    {
+        var shown = Shown.Value;
+        for (int i = shown.Count - 1; i >= 0; i--)
+        {
+            bool isReachable = Runtime.Cover == null || shown[i].Node.IsInside(Runtime.Cover);
+            if (isReachable && ControlAt(shown[i].Node, point) is { } control)
+                return control;
+        }
+        return null;
+    }
+
+    private static Control? ControlAt(Node node, Vector2 pointInParent)
+    {
+        if (!node.IsActive || !Matrix3x2.Invert(node.LocalMatrix, out var toLocal))
+            return null;
+        var point = Vector2.Transform(pointInParent, toLocal);
+        var control = node.Find<Control>() is { IsActive: true } own ? own : null;
+        bool isInside = control != null && control.Area.Contains(point);
+        if (control is { ClipsChildren: true } && !isInside)
+            return null;
+        for (int i = node.ChildSpan.Length - 1; i >= 0; i--)
+        {
+            if (ControlAt(node.ChildSpan[i], point) is { } inner)
+                return inner;
+        }
+        return isInside ? control : null;
+    }
+
+    private static void Paint(Painter painter, Node node, in Matrix3x2 parentToScreen, float opacity)
+    {
+        opacity *= node.Opacity;
+        if (!node.IsActive || opacity <= 0)
+            return;
+        var toScreen = node.LocalMatrix * parentToScreen;
+        Rect outerClip = painter.Clip;
+        foreach (var component in node.ComponentSpan)
+        {
+            if (component is Visual { IsActive: true } visual)
+                visual.PaintAt(painter, toScreen, Matrix3x2.Identity, opacity);
+            else if (component is Control { ClipsChildren: true } control)
+                painter.Clip = outerClip.Intersect(control.Area.Transformed(toScreen));
+        }
+        foreach (var child in node.ChildSpan)
+            Paint(painter, child, toScreen, opacity);
+        painter.Clip = outerClip;
+    }
+}
