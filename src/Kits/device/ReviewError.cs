@@ -1,0 +1,8 @@
+namespace Pitch.Kits;
+
+/// <summary>How a step of the review flow ended.</summary>
+public enum ReviewError
+{
+    None,
+    Unavailable,
+}
