@@ -36,6 +36,7 @@ public static class Runtime
     /// <summary>Forgets the whole run, without calling any hook.</summary>
     public static void Shutdown()
     {
+        Audio.StopAll();
         PerRun.ForgetAll();
         PauseChanged = null;
         IsPaused = false;
@@ -49,6 +50,7 @@ public static class Runtime
             return;
         IsPaused = isPaused;
         Guard(() => PauseChanged?.Invoke(isPaused));
+        Audio.Sync();
     }
 
     /// <summary>Runs one frame, <paramref name="seconds"/> after the last.</summary>
@@ -60,6 +62,7 @@ public static class Runtime
         bool isCovered = Cover != null;
 
         Clock.Advance(seconds, isCovered);
+        Audio.Advance();
         Input.Advance(isCovered);
         MainThread.RunPosted();
         if (!isCovered)
@@ -79,6 +82,7 @@ public static class Runtime
         if (!isCovered)
             Camera.Main?.FollowRig();
         Node.DestroyDoomed();
+        Audio.Sync();
         Prefs.Store.EndFrame();
     }
 

@@ -17,6 +17,9 @@ public sealed record RuntimeOptions
 
     public double RefreshRate { get; init; } = 60;
 
+    /// <summary>Without one the game plays silently.</summary>
+    public IAudioDevice? Audio { get; init; }
+
     /// <summary>Takes the exceptions of callbacks, so that the frame goes on. Without it they leave the frame.</summary>
     public Action<Exception>? OnError { get; init; }
 

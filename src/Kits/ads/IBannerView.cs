@@ -8,7 +8,7 @@ public interface IBannerView : IAdUnit
     event Action? FullScreenClosed;
 
     Vector2 Size { get; }
-    Vector4 Background { get; set; }
+    Color Background { get; set; }
 
     /// <summary>The kit's description of the loaded ad; empty while there is none.</summary>
     string ResponseInfo { get; }
