@@ -1,0 +1,44 @@
+namespace Pitch.Engine;
+
+/// <summary>Keyframes for the bones and slots of any skeleton that has their names.</summary>
+public sealed class AnimationClip(string name)
+{
+    public string Name => name;
+
+    /// <summary>In seconds.</summary>
+    public float Length { get; internal set; }
+
+    internal Dictionary<string, List<Keyframe<BonePose>>> Bones { get; } = [];
+
+    internal Dictionary<string, List<Keyframe<string>>> Slots { get; } = [];
+
+    /// <summary>Overwrites the poses of the bones that the clip keys.</summary>
+    internal void Sample(float time, SkeletonData data, BonePose[] poses)
+    {
+        foreach (var (bone, keys) in Bones)
+        {
+            int last = LastReached(keys, time);
+            var from = keys[Math.Max(last, 0)];
+            var to = keys[Math.Min(last + 1, keys.Count - 1)];
+            float share = to.Time > from.Time ? (time - from.Time) / (to.Time - from.Time) : 0;
+            poses[data.IndexOf(bone)] = BonePose.Lerp(from.Value, to.Value, from.Ease.At(share));
+        }
+    }
+
+    internal void ShowAttachments(float time, Skeleton skeleton)
+    {
+        foreach (var (slotName, keys) in Slots)
+        {
+            if (LastReached(keys, time) is >= 0 and int last && skeleton.FindSlot(slotName) is { } slot)
+                slot.AttachmentName = keys[last].Value;
+        }
+    }
+
+    private static int LastReached<T>(List<Keyframe<T>> keys, float time)
+    {
+        int last = keys.Count - 1;
+        while (last >= 0 && keys[last].Time > time)
+            last--;
+        return last;
+    }
+}

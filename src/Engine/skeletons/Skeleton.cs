@@ -1,0 +1,71 @@
+namespace Pitch.Engine;
+
+/// <summary>One figure: the pose of its bones, the state of its slots and the skin it wears.</summary>
+public sealed class Skeleton
+{
+    private static readonly BoneShape Unshaped = new(0, 0);
+
+    private readonly Matrix3x2[] boneToScreen;
+
+    public Skeleton(SkeletonData data)
+    {
+        Data = data;
+        Skin = data.Skins[0];
+        Slots = [.. data.Slots.Select(slot => new Slot(slot, data.IndexOf(slot.Bone)))];
+        Poses = [.. data.Bones.Select(_ => BonePose.Rest)];
+        boneToScreen = new Matrix3x2[Poses.Length];
+    }
+
+    public SkeletonData Data { get; }
+
+    public Skin Skin { get; private set; }
+
+    internal Slot[] Slots { get; }
+
+    internal BonePose[] Poses { get; }
+
+    public ref BonePose PoseOf(string bone) => ref Poses[Data.IndexOf(bone)];
+
+    public Slot? FindSlot(string name)
+    {
+        foreach (var slot in Slots)
+        {
+            if (slot.Data.Name == name)
+                return slot;
+        }
+        return null;
+    }
+
+    public Attachment? ShownIn(Slot slot) => Skin.Attachments.GetValueOrDefault((slot.Data.Name, slot.AttachmentName));
+
+    /// <summary>Puts a skin on, and every slot back to its setup pose.</summary>
+    public void Wear(Skin skin)
+    {
+        Skin = skin;
+        foreach (var slot in Slots)
+            (slot.Color, slot.AttachmentName) = (slot.Data.SetupColor, slot.Data.SetupAttachment);
+    }
+
+    /// <summary>Undoes all that animations key.</summary>
+    internal void Relax()
+    {
+        Array.Fill(Poses, BonePose.Rest);
+        foreach (var slot in Slots)
+            slot.AttachmentName = slot.Data.SetupAttachment;
+    }
+
+    internal void Paint(Painter painter, Color tint)
+    {
+        for (int i = 0; i < Poses.Length; i++)
+        {
+            var (name, parent) = Data.Bones[i];
+            var above = parent == null ? painter.Transform : boneToScreen[Data.IndexOf(parent)];
+            boneToScreen[i] = Skin.Shapes.GetValueOrDefault(name, Unshaped).Posed(Poses[i]) * above;
+        }
+        foreach (var slot in Slots)
+        {
+            painter.Transform = boneToScreen[slot.Bone];
+            ShownIn(slot)?.Paint(painter, slot.Color * tint);
+        }
+    }
+}
