@@ -23,8 +23,11 @@ public sealed class PreferenceStore : IDisposable
     public static PreferenceStore Open(string folder, TextWriter? messages = null)
     {
         messages ??= Console.Error;
-        return new PreferenceStore(new PreferenceFile(folder, messages), messages);
+        return new PreferenceStore(new PreferenceFile(folder, messages), messages) { Folder = folder };
     }
+
+    /// <summary>Where the values are saved, and other files of the player's belong; none for a store in memory.</summary>
+    public string? Folder { get; private init; }
 
     public IReadOnlyCollection<string> Keys => values.Keys;
 

@@ -1,10 +1,13 @@
 namespace Pitch.Kits;
 
-/// <summary>The formats that take the whole screen.</summary>
+/// <summary>The ad formats.</summary>
 public enum AdKind
 {
     Interstitial,
     Rewarded,
     RewardedInterstitial,
     AppOpen,
+    Banner,
+    CollapsibleBanner,
+    MediumRectangle,
 }

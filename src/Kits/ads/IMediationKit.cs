@@ -10,6 +10,5 @@ public interface IMediationKit
 
     void Start();
     IFullScreenAd FullScreen(AdKind kind, string adUnitId);
-    IBannerView Banner(string adUnitId);
-    IBannerView MediumRectangle(string adUnitId);
+    IBannerView Banner(AdKind kind, string adUnitId);
 }
