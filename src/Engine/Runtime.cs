@@ -71,6 +71,8 @@ public static class Runtime
         if (!isCovered)
             Physics.Advance();
         InterfaceEvents.Dispatch();
+        if (!isCovered)
+            Physics.DispatchTap();
         Hooks.Run(Hook.Update);
         Routines.Advance();
         DelayedCall.AdvanceAll();
