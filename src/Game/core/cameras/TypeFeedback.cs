@@ -1,0 +1,7 @@
+namespace Kestrel.ZorbinVudeze;
+
+/// <summary>The feedback effects.</summary>
+public enum TypeFeedback
+{
+    AIMING_CAMERA_SHAKE,
+}

@@ -1,0 +1,2 @@
+/// <summary>A debugging component with no behaviour.</summary>
+public sealed class TestCompression : Component;

@@ -1,0 +1,77 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Kestrel;
+
+// The saved document. The members in upper case are part of the format but are never read back.
+public sealed partial class KestrelDataLevel
+{
+    /// <summary>None if the text is not a record. A single bad member takes its default, and the rest is kept.</summary>
+    public static KestrelDataLevel? FromJson(string json)
+    {
+        if (json.Length == 0)
+            return null;
+        try
+        {
+            using var document = JsonDocument.Parse(json);
+            return document.RootElement.ValueKind == JsonValueKind.Object ? Read(document.RootElement) : null;
+        }
+        catch (Exception exception) when (exception is JsonException or ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    public string ToJson()
+    {
+        var counters = new JsonObject();
+        foreach (var (type, counter) in levelTypesIndex)
+        {
+            counters[type.ToString()] = new JsonObject
+            {
+                ["levelType"] = (int)type,
+                ["currentLevel"] = counter.CurrentLevel,
+                ["maxLevel"] = counter.MaxLevel,
+            };
+        }
+        return new JsonObject
+        {
+            ["levelType"] = (int)levelType,
+            ["displayLevel"] = displayLevel,
+            ["numberOfWins"] = numberOfWins,
+            ["isKeyCollected"] = isKeyCollected,
+            ["levelTypesIndex"] = counters,
+            ["LevelConstraint"] = new JsonObject(),
+            ["LevelType"] = (int)levelType,
+            ["DisplayLevel"] = displayLevel,
+            ["NumberOfWins"] = numberOfWins,
+        }.ToJsonString();
+    }
+
+    private static KestrelDataLevel Read(JsonElement saved)
+    {
+        var savedType = (LevelType)Number(saved, "levelType", 0);
+        var record = new KestrelDataLevel
+        {
+            levelType = Enum.IsDefined(savedType) ? savedType : LevelType.Normal,
+            displayLevel = Level(saved, "displayLevel"),
+            numberOfWins = Number(saved, "numberOfWins", 0),
+            isKeyCollected = Member(saved, "isKeyCollected").ValueKind == JsonValueKind.True,
+        };
+        foreach (var type in Enum.GetValues<LevelType>())
+        {
+            var counter = Member(Member(saved, "levelTypesIndex"), type.ToString());
+            record.levelTypesIndex[type] = new(type, Level(counter, "currentLevel"), Number(counter, "maxLevel", int.MinValue));
+        }
+        return record;
+    }
+
+    // A level below 1 would pick a scene that is not a level, at every launch.
+    private static int Level(JsonElement parent, string name) => Math.Max(Number(parent, name, 1), 1);
+
+    private static int Number(JsonElement parent, string name, int fallback) =>
+        Member(parent, name) is { ValueKind: JsonValueKind.Number } member && member.TryGetInt32(out int number) ? number : fallback;
+
+    private static JsonElement Member(JsonElement parent, string name) =>
+        parent.ValueKind == JsonValueKind.Object && parent.TryGetProperty(name, out var member) ? member : default;
+}

@@ -1,0 +1,96 @@
+// The end-game track, the gift, the calendar, the wheel and the ad milestones. Times are texts from Helper.StampNow.
+public sealed partial class PlayerDataManager
+{
+    private const string EndgameRewardKey = "EndgameReward";
+    private const string GiftTimeKey = "LastTimeTakeReward";
+    private const string GiftsTakenKey = "NumberTakeIdleReward";
+    private const string GiftOpenedKey = "TimeLoginOpenGift";
+    private const string DayCountKey = "Daily Reward Day Count ";
+    private const string DailyTimeKey = "TimeLoginDailyReward";
+    private const string DayClaimedPrefix = "Daily_Reward_Claimed_day_";
+    private const string FreeSpinKey = "FreeSpin";
+    private const string FreeSpinTimeKey = "TimeSpinFreeWheel";
+    private const string SpinRefillTimeKey = "TimeLoginSpinVideo";
+    private const string SpinsKey = "NumberWatchVideoSpin";
+    private const string VideoSpinsLeftKey = "NumberWatchDailyVideo";
+    private const string MilestonesShownKey = "_IS_SHOW_FORCED_AD_POPUP";
+    private const string MilestoneClaimedPrefix = "_FORCE_AD_REWARD_CLAIM";
+    private const string AdsWatchedKey = "_FORCED_AD_WATCHED";
+
+    public static int GetProgressEndgameReward() => Prefs.GetInt(EndgameRewardKey);
+
+    public static void SetProgressEndgameReward(int progress) => Prefs.SetInt(EndgameRewardKey, progress);
+
+    public static int GetProgressMultiEndgameReward() => GetProgressEndgameReward();
+
+    public static void SetProgressMultiEndgameReward(int progress) => SetProgressEndgameReward(progress);
+
+    public static int GetProgressChallengeEndgameReward() => GetProgressEndgameReward();
+
+    public static void SetProgressChallengeEndgameReward(int progress) => SetProgressEndgameReward(progress);
+
+    public static int GetCurrentIndexRewardEndGame() => Prefs.GetInt(Helper.CurrentRewardEndGame);
+
+    public static void SetCurrentIndexRewardEndGame(int index) => Prefs.SetInt(Helper.CurrentRewardEndGame, index);
+
+    public static int GetProcessReceiveRewardEndGame() => Prefs.GetInt(Helper.ProcessReceiveEndGame);
+
+    public static void SetProcessReceiveRewardEndGame(int count) => Prefs.SetInt(Helper.ProcessReceiveEndGame, count);
+
+    public static string GetLastTimeTakeReward() => Prefs.GetString(GiftTimeKey);
+
+    public static void SetLastTimeTakeReward(string time) => Prefs.SetString(GiftTimeKey, time);
+
+    public static int GetNumberTakeIdleReward() => Prefs.GetInt(GiftsTakenKey, 1);
+
+    public static void SetNumberTakeIdleReward(int number) => Prefs.SetInt(GiftsTakenKey, number);
+
+    public static string GetTimeLoginOpenGift() => Prefs.GetString(GiftOpenedKey);
+
+    public static void SetTimeLoginOpenGift(string time) => Prefs.SetString(GiftOpenedKey, time);
+
+    public static int GetDayCount() => Prefs.GetInt(DayCountKey);
+
+    public static void SetDayCount(int day) => Prefs.SetInt(DayCountKey, day);
+
+    public static string GetTimeLoginDailyReward() => Prefs.GetString(DailyTimeKey);
+
+    public static void SetTimeLoginDailyReward(string time) => Prefs.SetString(DailyTimeKey, time);
+
+    public static bool GetDailyRewardClaimed(int day) => Prefs.GetInt(Numbered(DayClaimedPrefix, day)) == 1;
+
+    public static void SetDailyRewardClaimed(int day) => Prefs.SetInt(Numbered(DayClaimedPrefix, day), 1);
+
+    public static bool GetFreeSpin() => Prefs.GetInt(FreeSpinKey, 1) > 0;
+
+    public static void SetFreeSpin(bool isReady) => SetFlag(FreeSpinKey, isReady);
+
+    public static string GetTimeLoginSpinFreeWheel() => Prefs.GetString(FreeSpinTimeKey);
+
+    public static void SetTimeLoginSpinFreeWheel(string time) => Prefs.SetString(FreeSpinTimeKey, time);
+
+    public static string GetTimeLoginSpinVideo() => Prefs.GetString(SpinRefillTimeKey);
+
+    public static void SetTimeLoginSpinVideo(string time) => Prefs.SetString(SpinRefillTimeKey, time);
+
+    public static int GetNumberWatchVideoSpin() => Prefs.GetInt(SpinsKey);
+
+    public static void SetNumberWatchVideoSpin(int number) => Prefs.SetInt(SpinsKey, number);
+
+    public static int GetNumberWatchDailyVideo() => Prefs.GetInt(VideoSpinsLeftKey, Instance.DataLuckyWheel.NumberSpinDaily);
+
+    public static void SetNumberWatchDailyVideo(int number) => Prefs.SetInt(VideoSpinsLeftKey, number);
+
+    public static bool IsShowFas() => IsSet(MilestonesShownKey);
+
+    public static void SetIsShowFas() => Prefs.SetInt(MilestonesShownKey, 1);
+
+    public static bool GetFasClaimed(int index) => IsSet(Numbered(MilestoneClaimedPrefix, index));
+
+    public static void SetFasClaimed(int index) => Prefs.SetInt(Numbered(MilestoneClaimedPrefix, index), 1);
+
+    public static int GetForcedAdWatched() => Prefs.GetInt(AdsWatchedKey);
+
+    /// <summary>Counts one more.</summary>
+    public static void SetForceAdWatched() => Increase(AdsWatchedKey);
+}

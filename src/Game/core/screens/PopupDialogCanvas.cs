@@ -1,0 +1,34 @@
+/// <summary>The popup for a one-line message, such as that no video is to be had.</summary>
+[Singleton("Popup/PopupDialogCanvas", true)]
+public sealed class PopupDialogCanvas : Singleton<PopupDialogCanvas>
+{
+    public required Label text;
+    public required Button btnClose;
+
+    public bool isShow { get; private set; }
+
+    public void Show(string message)
+    {
+        isShow = true;
+        text.Text = message;
+        Node.IsOn = true;
+    }
+
+    public void Hide()
+    {
+        if (!IsAlive)
+            return;
+        Node.IsOn = isShow = false;
+        SoundManager.Instance.PlaySoundButton();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (!isDestroy)
+            Instance.Init();
+        if (!isShow)
+            Hide();
+        btnClose.Clicked += Hide;
+    }
+}
