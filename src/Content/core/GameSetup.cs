@@ -1,0 +1,19 @@
+namespace Pitch.Content;
+
+/// <summary>The whole game, as a host hands it to the engine.</summary>
+public static class GameSetup
+{
+    public static RuntimeOptions Options(PreferenceStore preferences) => new()
+    {
+        Preferences = preferences,
+        BuildList = BuildList.Scenes,
+        Resources = new Dictionary<string, Template>
+        {
+            ["SoundManager"] = new(SoundTemplate.Build),
+            ["GameService"] = new(ServiceObjects.BuildGameService),
+            ["Popup/PopupDialogCanvas"] = new(OverlayLayouts.Message),
+            ["Popup/WaitingCanvas"] = new(OverlayLayouts.Waiting),
+            ["Popup/PopupRateGame"] = new(RateGameLayout.Build),
+        },
+    };
+}

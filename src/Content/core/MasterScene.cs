@@ -1,0 +1,63 @@
+using static CameraController;
+
+namespace Pitch.Content;
+
+/// <summary>The scene that stays for the whole run: the managers, the cameras and every screen.</summary>
+internal static class MasterScene
+{
+    private const float CameraDistance = 13;
+
+    public static Node Build()
+    {
+        var scene = new Node("Master");
+        scene.Add(new PlayerDataManager
+        {
+            DataTexture = Catalogue.Icons,
+            DataTextureSkin = Catalogue.Looks,
+            dataShopSkin = Catalogue.Shop,
+            DataRewardEndGame = RewardTables.EndGame,
+            DataLuckyWheel = RewardTables.Wheel,
+        });
+        var cameras = AddCameras(scene);
+        AddStorage(scene);
+        ServiceObjects.AddToMaster(scene);
+        scene.Add(new GameManager
+        {
+            levelConstraint = new LevelConstraint { startIndexes = [BuildList.FirstLevel, BuildList.FirstDuel] },
+            lobbySceneIndex = BuildList.Lobby,
+            pvpSceneIndex = BuildList.Versus,
+            // Serves both as the first level number past the campaign and as the last level's build index.
+            maxSingleLevel = BuildList.LevelCount + 1,
+            mainCamera = cameras,
+            feelManager = scene.Add(new FeelManager { arrFeedbacks = [scene.Add(new CameraShake { Amplitude = 4, Duration = 0.3f })] }),
+            configer = scene.Add(new Configer { dataConfig = GameConfig.Config }),
+            uiController = Screens.AddTo(scene, cameras.MiniMapCam),
+        });
+        return scene;
+    }
+
+    private static CameraController AddCameras(Node scene)
+    {
+        var main = Lens("Main camera", isOn: true);
+        return main.Add(new CameraController
+        {
+            camera = main.Add(new Camera { IsMain = true, Background = Palette.Ink }),
+            minimapCam = Lens("Minimap camera", isOn: false).Add(new Camera { Sees = Views.Minimap }),
+            dictCam = Enum.GetValues<TypeCamera>().ToDictionary(type => type, type => Lens($"{type}", isOn: false).Add(new VirtualCamera())),
+            defaultBgColor = Palette.Ink,
+        });
+
+        Node Lens(string name, bool isOn) => scene.AddChild(new Node(name) { LocalDepth = -CameraDistance, IsOn = isOn });
+    }
+
+    private static void AddStorage(Node scene)
+    {
+        var win = scene.AddChild(Widgets.Overlay("Win effect", CanvasOrder.Effects));
+        win.IsOn = false;
+        scene.AddChild("Pooled objects").Add(new PrefabStorage
+        {
+            fxWinPrefab = win,
+            OutlineSprite = new Material { Floats = { [Material.Glow] = 0.35f } },
+        });
+    }
+}

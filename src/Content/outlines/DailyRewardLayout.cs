@@ -1,0 +1,7 @@
+namespace Pitch.Content;
+
+// OUTLINE
+public static class DailyRewardLayout
+{
+    public static UiDailyReward Build() => Widgets.Screen("DailyReward").Add(new UiDailyReward());
+}

@@ -1,0 +1,7 @@
+namespace Pitch.Content;
+
+// OUTLINE
+public static class EndGameShopLayout
+{
+    public static UiPopupShopEndGame Build() => Widgets.Screen("EndGameShop").Add(new UiPopupShopEndGame());
+}

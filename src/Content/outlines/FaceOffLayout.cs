@@ -1,0 +1,7 @@
+namespace Pitch.Content;
+
+// OUTLINE
+public static class FaceOffLayout
+{
+    public static UiPvpLobby Build() => Widgets.Screen("FaceOff").Add(new UiPvpLobby());
+}

@@ -1,0 +1,7 @@
+namespace Pitch.Content;
+
+// OUTLINE
+public static class GiftLayout
+{
+    public static UIIdleReward Build() => Widgets.Screen("Gift").Add(new UIIdleReward());
+}

@@ -1,0 +1,7 @@
+namespace Pitch.Content;
+
+// OUTLINE
+public static class MilestonesLayout
+{
+    public static UiForceAdSaving Build() => Widgets.Screen("Milestones").Add(new UiForceAdSaving());
+}

@@ -1,0 +1,7 @@
+namespace Pitch.Content;
+
+// OUTLINE
+public static class MinimapLayout
+{
+    public static Node Build(Camera minimapCamera) => Widgets.Screen("Minimap");
+}

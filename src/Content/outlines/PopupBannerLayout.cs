@@ -1,0 +1,7 @@
+namespace Pitch.Content;
+
+// OUTLINE
+public static class PopupBannerLayout
+{
+    public static UiPopupBanner Build() => Widgets.Screen("PopupBanner").Add(new UiPopupBanner());
+}

@@ -1,0 +1,7 @@
+namespace Pitch.Content;
+
+// OUTLINE
+public static class ShopLayout
+{
+    public static ShopCharacter Build() => Widgets.Screen("Shop").Add(new ShopCharacter());
+}

@@ -1,0 +1,7 @@
+namespace Pitch.Content;
+
+// OUTLINE
+public static class SoundTemplate
+{
+    public static Node Build() => new("SoundManager");
+}

@@ -1,0 +1,7 @@
+namespace Pitch.Content;
+
+// OUTLINE
+public static class StakeLayout
+{
+    public static UiPlayPvp Build() => Widgets.Screen("Stake").Add(new UiPlayPvp());
+}

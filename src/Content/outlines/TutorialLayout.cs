@@ -1,0 +1,7 @@
+namespace Pitch.Content;
+
+// OUTLINE
+public static class TutorialLayout
+{
+    public static UiTutorial Build() => Widgets.Screen("Tutorial").Add(new UiTutorial());
+}

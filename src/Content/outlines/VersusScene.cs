@@ -1,0 +1,7 @@
+namespace Pitch.Content;
+
+// OUTLINE
+public static class VersusScene
+{
+    public static Node Build() => new("Versus");
+}

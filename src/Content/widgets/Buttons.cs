@@ -1,0 +1,64 @@
+namespace Pitch.Content;
+
+/// <summary>The buttons. A button's node carries the name that a player would call it by.</summary>
+public static class Buttons
+{
+    // A button's lip is at the bottom, so its face is centred this far above its middle.
+    private const float FaceLift = 7;
+
+    public static Button Button(this Node parent, string caption, Tone tone, float x, float y, float width, float height = 140)
+    {
+        var button = parent.BlankButton(caption, tone, x, y, width, height);
+        button.Node.Get<ButtonLook>().Caption = button.Face().Text(caption, 0, FaceLift, Math.Min(height * 0.42f, 76), maxWidth: width - 70);
+        return button;
+    }
+
+    public static Button IconButton(this Node parent, string name, string icon, Tone tone, float x, float y, float size = 132)
+    {
+        var button = parent.BlankButton(name, tone, x, y, size, size + FaceLift);
+        button.Face().Icon(icon, 0, FaceLift, size * 0.7f);
+        return button;
+    }
+
+    /// <summary>The red cross on the top right corner of a popup's panel.</summary>
+    public static Button CloseButton(this Node panel)
+    {
+        Vector2 corner = panel.Get<Image>().Size / 2;
+        return panel.IconButton("Close", "ui/icon_close", Tone.Red, corner.X - 36, corner.Y - 36, 112);
+    }
+
+    /// <summary>A coloured button with nothing on it yet.</summary>
+    public static Button BlankButton(this Node parent, string name, Tone tone, float x, float y, float width, float height)
+    {
+        var button = parent.BareButton(name, x, y, width, height);
+        var look = button.Node.Get<ButtonLook>();
+        look.Plate = look.Face.Picture($"ui/button_{tone.ToString().ToLowerInvariant()}", 0, 0, width, height);
+        return button;
+    }
+
+    /// <summary>A button with no plate, for a picture or a card that is pressed as it is.</summary>
+    public static Button BareButton(this Node parent, string name, float x, float y, float width, float height)
+    {
+        var node = parent.AddChild(name, x, y);
+        var button = node.Add(new Button { Size = new Vector2(width, height) });
+        node.Add(new ButtonLook { Button = button, Face = node.AddChild("Face") });
+        return button;
+    }
+
+    /// <summary>What is put here dips with the button.</summary>
+    public static Node Face(this Button button) => button.Node.Get<ButtonLook>().Face;
+
+    public static Label Caption(this Button button) =>
+        button.Node.Get<ButtonLook>().Caption ?? throw new InvalidOperationException($"{button.Node} has no caption.");
+
+    /// <summary>Marks a button as costing a video.</summary>
+    public static Button WithVideoBadge(this Button button)
+    {
+        button.Face().Picture("ui/badge_video", 22 - button.Size.X / 2, button.Size.Y / 2 - 10);
+        return button;
+    }
+
+    /// <summary>Adds a notification dot and returns it, to be switched on and off.</summary>
+    public static Node AddDot(this Button button) =>
+        button.Face().Picture("ui/dot", button.Size.X / 2 - 10, button.Size.Y / 2 - 10).Node.Pulse(0.15f, 0.5f);
+}

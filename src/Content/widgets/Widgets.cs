@@ -1,0 +1,66 @@
+namespace Pitch.Content;
+
+/// <summary>What screens are laid out with. Each widget becomes a child of its parent, at x and y from the parent's centre.</summary>
+public static class Widgets
+{
+    private const float DimAlpha = 0.72f;
+    private const float BarInset = 8;
+
+    /// <summary>The root of a screen, hidden until the screen is shown.</summary>
+    public static Node Screen(string name) => new(name) { IsOn = false };
+
+    /// <summary>A root with a canvas of its own.</summary>
+    public static Node Overlay(string name, int order) => new Node(name).Add(new Canvas { SortOrder = order }).Node;
+
+    public static Image Picture(this Node parent, string sprite, float x = 0, float y = 0) =>
+        parent.AddChild(sprite, x, y).Add(new Image { Sprite = Art.Get(sprite) });
+
+    public static Image Picture(this Node parent, string sprite, float x, float y, float width, float height, Color? tint = null)
+    {
+        var image = parent.Picture(sprite, x, y);
+        (image.Size, image.Color) = (new Vector2(width, height), tint ?? Color.White);
+        return image;
+    }
+
+    /// <summary>A picture that fits a square, whichever sprite it is given later.</summary>
+    public static Image Icon(this Node parent, string sprite, float x, float y, float size)
+    {
+        var image = parent.Picture(sprite, x, y, size, size);
+        image.KeepsAspect = true;
+        return image;
+    }
+
+    public static Label Text(
+        this Node parent, string text, float x, float y, float size, Color? color = null, float maxWidth = 1000, TextAlign align = TextAlign.Centre) =>
+        parent.AddChild("Text", x, y).Add(new Label
+        {
+            Text = text,
+            FontSize = size,
+            Color = color ?? Color.White,
+            OutlineColor = Palette.Ink,
+            MaxWidth = maxWidth,
+            Align = align,
+        });
+
+    /// <summary>Darkens all that is behind, and takes its clicks.</summary>
+    public static Image Dim(this Node screen, float alpha = DimAlpha)
+    {
+        var dim = screen.Picture("ui/white", 0, 0, Display.Width, Display.Height, Palette.Ink.WithAlpha(alpha));
+        dim.Node.Add(new Control { Size = Display.Size });
+        return dim;
+    }
+
+    /// <summary>A panel with a title ribbon that springs in over a dimmed screen. Lay the content out on what it returns.</summary>
+    public static Node Popup(this Node screen, string title, float width, float height, float y = 0)
+    {
+        screen.Dim();
+        var panel = screen.Picture("ui/panel", 0, y, width, height).Node.SpringIn();
+        float ribbonWidth = Math.Min(width - 160, 740);
+        panel.Picture("ui/ribbon", 0, height / 2 - 20, ribbonWidth, 150).Node.Text(title, 0, 12, 64, maxWidth: ribbonWidth - 170);
+        return panel;
+    }
+
+    /// <summary>A progress bar; returns the image that fills.</summary>
+    public static Image Bar(this Node parent, float x, float y, float width, float height = 56) =>
+        parent.Picture("ui/bar_back", x, y, width, height).Node.Picture("ui/bar_fill", 0, 0, width - 2 * BarInset, height - 2 * BarInset);
+}

@@ -1,0 +1,6 @@
+// OUTLINE
+public class Baller : Component
+{
+    public void RefreshVisual() { }
+    public void ToggleReadyBall(bool isOn) { }
+}

@@ -1,0 +1,6 @@
+// OUTLINE
+public class Baller_BallVisual : Component
+{
+    public void Refresh() { }
+    public void Change(int index) { }
+}

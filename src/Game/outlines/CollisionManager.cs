@@ -1,0 +1,5 @@
+// OUTLINE
+public class CollisionManager : Component
+{
+    public Projectile? TryGetValue(Collider collider) => null;
+}

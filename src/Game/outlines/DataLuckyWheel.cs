@@ -1,0 +1,5 @@
+// OUTLINE
+public class DataLuckyWheel
+{
+    public int NumberSpinDaily = 5;
+}

@@ -1,0 +1,5 @@
+// OUTLINE
+public class DataRewardEndGame
+{
+    public List<RewardEndGame> Datas = [];
+}

@@ -1,0 +1,6 @@
+// OUTLINE
+public class DataShop
+{
+    public int idSkin;
+    public TypeUnlockSkin typeUnlock;
+}

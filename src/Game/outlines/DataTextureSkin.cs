@@ -1,0 +1,5 @@
+// OUTLINE
+public class DataTextureSkin
+{
+    public Sprite GetIcon(TypeEquipment type, int id) => Art.Get("ui/coin");
+}

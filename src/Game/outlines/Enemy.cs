@@ -1,0 +1,5 @@
+// OUTLINE
+public class Enemy : Component
+{
+    public EnemyState state;
+}

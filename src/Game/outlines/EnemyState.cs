@@ -1,0 +1,5 @@
+// OUTLINE
+public enum EnemyState
+{
+    INTRO_DANCE, AIMING, IDLE, IDLE2, WIN, SCARE, WAIT, HURT, SINGLE_DIE
+}

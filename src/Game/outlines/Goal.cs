@@ -1,0 +1,5 @@
+// OUTLINE
+public class Goal : Component
+{
+    public GoalFlag GoalFlag => null!;
+}

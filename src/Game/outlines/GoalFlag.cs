@@ -1,0 +1,5 @@
+// OUTLINE
+public class GoalFlag : Component
+{
+    public void ChangeFlag(Sprite flag) { }
+}

@@ -1,0 +1,4 @@
+// OUTLINE
+public class MultiEndgameAction(GameManager gameManager, FSMState owner) : KestrelFSMAction(gameManager, owner)
+{
+}

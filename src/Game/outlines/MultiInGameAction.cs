@@ -1,0 +1,4 @@
+// OUTLINE
+public class MultiInGameAction(GameManager gameManager, FSMState owner) : KestrelFSMAction(gameManager, owner)
+{
+}

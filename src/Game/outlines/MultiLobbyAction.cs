@@ -1,0 +1,4 @@
+// OUTLINE
+public class MultiLobbyAction(GameManager gameManager, FSMState owner) : KestrelFSMAction(gameManager, owner)
+{
+}

@@ -1,0 +1,5 @@
+// OUTLINE
+public class PopupChestKey : UICanvas
+{
+    public void Init(RewardEndGame reward) { }
+}

@@ -1,0 +1,5 @@
+// OUTLINE
+public class PopupRateGame : Singleton<PopupRateGame>
+{
+    public void Show() { }
+}

@@ -1,0 +1,5 @@
+// OUTLINE
+public class PopupRewardEndGame : UICanvas
+{
+    public void Init(RewardEndGame reward, TypeDialogReward type) { }
+}

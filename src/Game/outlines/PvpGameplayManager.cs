@@ -1,0 +1,5 @@
+// OUTLINE
+public class PvpGameplayManager : Component
+{
+    public static PvpGameplayManager Instance => null!;
+}

@@ -1,0 +1,5 @@
+// OUTLINE
+public enum RewardAdStatus
+{
+    NoInternet, ShowVideoReward, ShowInterstitialReward, NoVideoNoInterstitialReward
+}

@@ -1,0 +1,8 @@
+// OUTLINE
+public class RewardEndGame
+{
+    public TypeEquipment Type;
+    public int Id;
+    public int NumberWin;
+    public int NumberCoinReplace;
+}

@@ -1,0 +1,5 @@
+// OUTLINE
+public class ShopCharacter : UICanvas
+{
+    public DataShopSkin DataShopSkin => PlayerDataManager.Instance.dataShopSkin;
+}

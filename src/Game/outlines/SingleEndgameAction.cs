@@ -1,0 +1,4 @@
+// OUTLINE
+public class SingleEndgameAction(GameManager gameManager, FSMState owner) : KestrelFSMAction(gameManager, owner)
+{
+}

@@ -1,0 +1,4 @@
+// OUTLINE
+public class SingleInGameAction(GameManager gameManager, FSMState owner) : KestrelFSMAction(gameManager, owner)
+{
+}

@@ -1,0 +1,4 @@
+// OUTLINE
+public class SingleLobbyAction(GameManager gameManager, FSMState owner) : KestrelFSMAction(gameManager, owner)
+{
+}

@@ -1,0 +1,5 @@
+// OUTLINE
+public enum TypeBooster
+{
+    CP_BREAK_MAP, CP_RED_CARD, PVP_GROW_SIZE, PVP_SHRINK_GOAL
+}

@@ -1,0 +1,5 @@
+// OUTLINE
+public enum TypeDialogReward
+{
+    LUCKY_WHEEL, END_GAME
+}

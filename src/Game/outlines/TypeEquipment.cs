@@ -1,0 +1,5 @@
+// OUTLINE
+public enum TypeEquipment
+{
+    Mask, Hat, Hair, Glasses, Ball, Flag
+}

@@ -1,0 +1,5 @@
+// OUTLINE
+public enum TypeObjectHouse
+{
+    Bed, Mirror, Shelf, Sofa, Table, Table_Dinning, Tv, Wardrobe, Window, Yard, Girl
+}

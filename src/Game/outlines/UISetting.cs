@@ -1,0 +1,4 @@
+// OUTLINE
+public class UISetting : UICanvas
+{
+}

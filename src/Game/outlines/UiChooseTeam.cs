@@ -1,0 +1,6 @@
+// OUTLINE
+public class UiChooseTeam : UICanvas
+{
+    public Sprite currentFlag = null!;
+    public void Init() { }
+}

@@ -1,0 +1,5 @@
+// OUTLINE
+public class UiDailyReward : UICanvas
+{
+    public void CheckNewDay() { }
+}

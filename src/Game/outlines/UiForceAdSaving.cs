@@ -1,0 +1,5 @@
+// OUTLINE
+public class UiForceAdSaving : UICanvas
+{
+    public bool CheckRewardToClaim(int adWatched) => false;
+}

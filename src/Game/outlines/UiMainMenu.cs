@@ -1,0 +1,4 @@
+// OUTLINE
+public class UiMainMenu : UICanvas
+{
+}

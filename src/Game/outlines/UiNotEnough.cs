@@ -1,0 +1,7 @@
+namespace Arena;
+
+// OUTLINE
+public class UiNotEnough : UICanvas
+{
+    public void Init(string text) { }
+}

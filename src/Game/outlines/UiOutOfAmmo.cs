@@ -1,0 +1,5 @@
+// OUTLINE
+public class UiOutOfAmmo : UICanvas
+{
+    public virtual void Init() { }
+}

@@ -1,0 +1,5 @@
+// OUTLINE
+public class UiPlayPvp : UICanvas
+{
+    public int GetLeastGoldRequired() => 100;
+}

@@ -1,0 +1,5 @@
+// OUTLINE
+public class UiPvpBooster : UICanvas
+{
+    public void Refresh() { }
+}

@@ -1,0 +1,4 @@
+// OUTLINE
+public class UiPvpChooseTeam : UICanvas
+{
+}

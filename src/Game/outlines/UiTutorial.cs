@@ -1,0 +1,5 @@
+// OUTLINE
+public class UiTutorial : UICanvas
+{
+    public int tutorialStep;
+}

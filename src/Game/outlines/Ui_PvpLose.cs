@@ -1,0 +1,4 @@
+// OUTLINE
+public class Ui_PvpLose : UICanvas
+{
+}
