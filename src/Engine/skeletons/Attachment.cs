@@ -5,6 +5,9 @@ public sealed record Attachment(Sprite Sprite)
 {
     public Color Color { get; init; } = Color.White;
 
+    /// <summary>For art in full colour, in a slot whose other attachments are drawn pale to be tinted.</summary>
+    public bool IgnoresTint { get; init; }
+
     public float Lift { get; init; }
 
     public Vector2 Scale { get; init; } = Vector2.One;

@@ -65,7 +65,8 @@ public sealed class Skeleton
         foreach (var slot in Slots)
         {
             painter.Transform = boneToScreen[slot.Bone];
-            ShownIn(slot)?.Paint(painter, slot.Color * tint);
+            if (ShownIn(slot) is { } attachment)
+                attachment.Paint(painter, attachment.IgnoresTint ? tint : slot.Color * tint);
         }
     }
 }
