@@ -1,6 +1,0 @@
-// OUTLINE
-public class DataShop
-{
-    public int idSkin;
-    public TypeUnlockSkin typeUnlock;
-}

@@ -1,5 +1,0 @@
-// OUTLINE
-public enum TypeEquipment
-{
-    Mask, Hat, Hair, Glasses, Ball, Flag
-}
