@@ -14,8 +14,6 @@ try
 catch (AggregateException failures) when (failures.Flatten().InnerExceptions.All(failure => failure is BakeException))
 {
     foreach (var failure in failures.Flatten().InnerExceptions)
-    {
         Console.Error.WriteLine(failure.Message);
-    }
     return 1;
 }

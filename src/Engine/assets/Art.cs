@@ -15,9 +15,7 @@ public static class Art
         lock (Gate)
         {
             if (Sprites.TryGetValue(name, out var sprite))
-            {
                 return sprite;
-            }
             ReadIndex(page ?? AtlasFormat.PageOf(name));
             return Sprites.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"There is no sprite \"{name}\".");
         }
@@ -27,9 +25,7 @@ public static class Art
     {
         string path = AssetFiles.PathOf(AtlasFormat.IndexFile(pageName));
         if (!IndexedPages.Add(pageName) || !File.Exists(path))
-        {
             return;
-        }
         var (width, height, names, entries) = AtlasFormat.ReadIndex(path);
         var page = new BakedPage(pageName, width, height);
         for (int i = 0; i < names.Length; i++)

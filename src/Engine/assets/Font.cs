@@ -21,9 +21,7 @@ public static class Font
             Letters[c] = new Letter(c, reader.ReadSingle());
         }
         for (int left = reader.ReadInt32(); left > 0; left--)
-        {
             Kernings[Pair(reader.ReadChar(), reader.ReadChar())] = reader.ReadSingle();
-        }
     }
 
     /// <summary>The width of one line, kerning included, in the units of <paramref name="size"/>.</summary>
@@ -31,9 +29,7 @@ public static class Font
     {
         float width = 0;
         for (int i = 0; i < line.Length; i++)
-        {
             width += LetterOf(line[i]).Advance + (i > 0 ? Kerning(line[i - 1], line[i]) : 0);
-        }
         return width * size;
     }
 
@@ -45,15 +41,11 @@ public static class Font
     {
         var letter = LetterOf(c);
         if (!FontFormat.IsCommon(letter.Character))
-        {
             return letter.Glyphs[0] ??= letter.Load(FontFormat.RareSize, FontFormat.RarePage);
-        }
         int[] sizes = FontFormat.CommonSizes;
         int pick = 0;
         while (pick < sizes.Length - 1 && screenSize > sizes[pick] * MaxEnlargement)
-        {
             pick++;
-        }
         return letter.Glyphs[pick] ??= letter.Load(sizes[pick], AtlasFormat.SharedPage);
     }
 

@@ -43,9 +43,7 @@ public sealed class Sprite
         {
             page.ReadExactly(MemoryMarshal.AsBytes(row));
             if (y >= 0)
-            {
                 row.Slice(left, PixelWidth).CopyTo(cut.AsSpan(y * PixelWidth));
-            }
         }
         return cut;
     }

@@ -49,9 +49,7 @@ internal sealed class BackgroundSaver : IDisposable
     private void WriteUnsaved()
     {
         if (Volatile.Read(ref unsaved) is not { } snapshot)
-        {
             return;
-        }
         try
         {
             file.Write(snapshot);
@@ -61,9 +59,7 @@ internal sealed class BackgroundSaver : IDisposable
         catch (Exception failure) when (PreferenceFile.IsDiskTrouble(failure))
         {
             if (!failing)
-            {
                 messages.WriteLine($"Progress cannot be saved for now; the game will keep trying. {failure.Message}");
-            }
             failing = true;
             work.Set();
         }

@@ -32,8 +32,8 @@ public class ArtTests
     {
         Glyph small = Font.GlyphFor('H', 32), large = Font.GlyphFor('H', 150);
         Assert.True(large.Fill.PixelHeight > 2 * small.Fill.PixelHeight);
-        Assert.Equal(Font.CapHeight, large.Fill.Size.Y * (1 - large.Fill.Pivot.Y), 0.02f);
-        Assert.Equal(0.24f, large.Outline.Size.Y - large.Fill.Size.Y, 0.02f);
+        Assert.Equal(Font.CapHeight, large.Fill.Size.Y * (1 - large.Fill.Pivot.Y), 0.04f);
+        Assert.Equal(Font.CapHeight + 0.24f, large.Outline.Size.Y, 0.04f);
         Assert.True(Font.Measure("AV", 100) < Font.Measure("A", 100) + Font.Measure("V", 100));
     }
 

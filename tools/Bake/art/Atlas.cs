@@ -31,9 +31,7 @@ internal static class Atlas
 
         List<Raster> levels = [page];
         while (levels.Count < AtlasFormat.Levels)
-        {
             levels.Add(levels[^1].Halved());
-        }
         Parallel.For(0, levels.Count, level =>
         {
             using var file = File.Create(Path.Combine(assets, AtlasFormat.PixelFile(name, level)));

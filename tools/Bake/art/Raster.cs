@@ -29,9 +29,7 @@ internal sealed class Raster(int width, int height)
         {
             Span<uint> upper = Row(2 * y), lower = Row(2 * y + 1), to = half.Row(y);
             for (int x = 0; x < to.Length; x++)
-            {
                 to[x] = Average(upper[2 * x], upper[2 * x + 1], lower[2 * x], lower[2 * x + 1]);
-            }
         });
         return half;
     }

@@ -14,18 +14,12 @@ internal sealed class Skyline(int width, int grid)
         for (int column = 0; column + span <= columns.Length; column++)
         {
             if (column > 0 && columns[column] == columns[column - 1])
-            {
                 continue;
-            }
             int y = 0;
             foreach (int filled in columns.AsSpan(column, span))
-            {
                 y = Math.Max(y, filled);
-            }
             if (y < best.Y)
-            {
                 best = (column, y);
-            }
         }
         columns.AsSpan(best.Column, span).Fill(best.Y + cellHeight);
         return new Cell(best.Column * grid, best.Y, cellWidth, cellHeight);

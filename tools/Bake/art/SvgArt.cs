@@ -34,9 +34,7 @@ internal static class SvgArt
         int width = (int)MathF.Ceiling(size.X * density);
         int height = (int)MathF.Ceiling(size.Y * density);
         if (Math.Min(width, height) < 1 || Math.Max(width, height) > Atlas.MaxPictureSide)
-        {
             throw new FormatException($"It is {width}x{height} pixels; a side must be 1 to {Atlas.MaxPictureSide}.");
-        }
 
         using var svg = new SKSvg();
         var drawing = svg.Load(file) ?? throw new FormatException("It cannot be drawn.");

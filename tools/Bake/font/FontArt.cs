@@ -7,6 +7,9 @@ internal sealed class FontArt : IDisposable
 {
     private const float OutlineStrokeEm = 0.24f;
 
+    // White letters look thin inside so heavy an outline, so they are fattened a little.
+    private const float FillStrokeEm = 0.03f;
+
     // Shapes are taken large and scaled down, which keeps hinting out of them.
     private const float DesignSize = 1024;
 
@@ -72,19 +75,16 @@ internal sealed class FontArt : IDisposable
     {
         using var shape = font.GetGlyphPath(font.GetGlyph(c)) ?? new SKPath();
         shape.Transform(SKMatrix.CreateScale(size / DesignSize, size / DesignSize));
-        float stroke = outline && !shape.IsEmpty ? OutlineStrokeEm * size : 0;
+        float stroke = shape.IsEmpty ? 0 : (outline ? OutlineStrokeEm : FillStrokeEm) * size;
         var box = SKRectI.Ceiling(SKRect.Inflate(shape.TightBounds, stroke / 2 + Border, stroke / 2 + Border), outwards: true);
         var raster = Picture.Paint(box.Width, box.Height, canvas =>
         {
             using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
             canvas.Translate(-box.Left, -box.Top);
             canvas.DrawPath(shape, paint);
-            if (outline)
-            {
-                paint.IsStroke = true;
-                paint.StrokeWidth = stroke;
-                canvas.DrawPath(shape, paint);
-            }
+            paint.IsStroke = true;
+            paint.StrokeWidth = stroke;
+            canvas.DrawPath(shape, paint);
         });
         var pixels = new Vector2(box.Width, box.Height);
         var pen = new Vector2(-box.Left, box.Bottom);

@@ -21,9 +21,7 @@ internal static class Kerning
             font.Shape(text, noSubstitutions);
             int units = text.GlyphPositions[0].XAdvance - font.GetHorizontalGlyphAdvance(text.GlyphInfos[0].Codepoint);
             if (units != 0)
-            {
                 pairs.Add((first, second, (float)units / face.UnitsPerEm));
-            }
         }
         return pairs;
     }
