@@ -1,0 +1,23 @@
+namespace Pitch.Desktop;
+
+/// <summary>Writes exceptions with their stacks to standard error and to a file.</summary>
+internal sealed class ErrorLog(string path)
+{
+    // A fault in a per-frame hook comes sixty times a second, and must not fill the disk.
+    private readonly HashSet<string> written = [];
+
+    public void Write(Exception exception)
+    {
+        if (!written.Add($"{exception.GetType()} {exception.StackTrace}"))
+            return;
+        Console.Error.WriteLine(exception);
+        try
+        {
+            File.AppendAllLines(path, [$"{DateTimeOffset.Now:u} {exception}"]);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // Standard error has it, and saving reports a folder that cannot be written.
+        }
+    }
+}

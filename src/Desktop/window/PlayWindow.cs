@@ -1,0 +1,74 @@
+using System.Reflection;
+using System.Runtime.InteropServices;
+
+namespace Pitch.Desktop;
+
+/// <summary>The window that the player plays in: each frame it feeds input, steps the engine and draws.</summary>
+internal sealed class PlayWindow(RuntimeOptions options, ErrorLog errors)
+    : PortraitWindow(DesktopDisplay.Open().FittingWindow, waitsForRefresh: true)
+{
+    private static readonly PosixSignal[] QuitSignals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
+
+    private readonly List<IDisposable> owned = [];
+    private readonly FramePacer pacer = new();
+    private WindowInput input = null!;
+    private Renderer renderer = null!;
+    private volatile bool isAskedToQuit;
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        Window.Title = typeof(PlayWindow).Assembly.GetCustomAttribute<AssemblyProductAttribute>()!.Product;
+        Window.AllowUserResizing = true;
+        Sdl.SetIcon(Window.Handle, Art.Get("scenery/icon/icon"));
+        renderer = new Renderer(GraphicsDevice);
+        input = new WindowInput(this);
+        owned.AddRange([renderer, input, .. QuitSignals.Select(signal => PosixSignalRegistration.Create(signal, AskToQuit))]);
+
+        Runtime.Start(options with { RefreshRate = DesktopDisplay.Open().RefreshRate, OnError = errors.Write, Audio = new Speakers() });
+    }
+
+    protected override void Update(Xna.GameTime time)
+    {
+        if (isAskedToQuit)
+            Exit();
+        Runtime.SetPaused(input.IsMinimised);
+        if (Runtime.IsPaused)
+        {
+            // No frame ends while the game is paused, but what it saved on pausing must reach the disk.
+            Prefs.Store.EndFrame();
+            SuppressDraw();
+            pacer.Wait(Runtime.TargetFrameRate);
+        }
+        Runtime.Frame((float)time.ElapsedGameTime.TotalSeconds);
+    }
+
+    protected override void Draw(Xna.GameTime time)
+    {
+        try
+        {
+            renderer.Draw(Letterbox);
+        }
+        catch (Exception exception)
+        {
+            errors.Write(exception);
+        }
+    }
+
+    // Waiting here, just before the next frame's events are read, keeps the pointer's lag short.
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        pacer.Wait(Runtime.TargetFrameRate);
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        Runtime.Shutdown();
+        owned.ForEach(part => part.Dispose());
+        base.Dispose(disposing);
+    }
+
+    // The signal comes on another thread; the game leaves between two frames, with its progress saved.
+    private void AskToQuit(PosixSignalContext signal) => signal.Cancel = isAskedToQuit = true;
+}

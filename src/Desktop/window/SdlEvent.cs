@@ -1,0 +1,25 @@
+using System.Runtime.InteropServices;
+
+namespace Pitch.Desktop;
+
+/// <summary>The parts of SDL 2's event union that the game reads. Which fields hold depends on the type.</summary>
+[StructLayout(LayoutKind.Explicit, Size = 56)]
+internal readonly struct SdlEvent
+{
+    public const uint Window = 0x200;
+    public const uint MouseMotion = 0x400, MouseDown = 0x401, MouseUp = 0x402, MouseWheel = 0x403;
+    public const uint FingerDown = 0x700, FingerUp = 0x701, FingerMotion = 0x702;
+    public const byte Minimised = 7, Maximised = 8, Restored = 9;
+    public const byte LeftButton = 1;
+
+    [FieldOffset(0)] public readonly uint Type;
+    [FieldOffset(12)] public readonly byte WindowChange;
+    [FieldOffset(16)] public readonly byte Button;
+    [FieldOffset(20)] public readonly int MouseX;
+    [FieldOffset(24)] public readonly int MouseY;
+    [FieldOffset(32)] public readonly float WheelNotches;
+    [FieldOffset(16)] public readonly long FingerId;
+
+    /// <summary>0 to 1 across and down the window.</summary>
+    [FieldOffset(24)] public readonly Vector2 FingerPlace;
+}

@@ -1,0 +1,55 @@
+namespace Pitch.Desktop;
+
+/// <summary>Feeds the window's events to the engine one by one. Polling the mouse would miss a tap shorter than a frame.</summary>
+internal sealed class WindowInput : IDisposable
+{
+    private readonly PortraitWindow window;
+
+    // Held so that the collector leaves it alone while SDL calls it.
+    private readonly Sdl.EventWatch watch;
+
+    public WindowInput(PortraitWindow window)
+    {
+        this.window = window;
+        watch = OnEvent;
+        Sdl.AddEventWatch(watch, 0);
+        window.Window.TextInput += (_, typed) => Input.Type(typed.Character);
+    }
+
+    public bool IsMinimised { get; private set; }
+
+    public void Dispose() => Sdl.DeleteEventWatch(watch, 0);
+
+    // SDL reports the first finger as the mouse too, and keeps reporting a drag that leaves the window.
+    private int OnEvent(nint userData, in SdlEvent e)
+    {
+        switch (e.Type)
+        {
+            case SdlEvent.MouseMotion:
+                Input.MovePointer(MousePosition(e));
+                break;
+            case SdlEvent.MouseDown when e.Button == SdlEvent.LeftButton:
+                Input.PressPointer(MousePosition(e));
+                break;
+            case SdlEvent.MouseUp when e.Button == SdlEvent.LeftButton:
+                Input.ReleasePointer(MousePosition(e));
+                break;
+            case SdlEvent.MouseWheel:
+                Input.Scroll(e.WheelNotches);
+                break;
+            case SdlEvent.FingerDown or SdlEvent.FingerMotion:
+                var box = window.Letterbox;
+                Input.MoveFinger(e.FingerId, box.ToScreen(e.FingerPlace * new Vector2(box.Window.X, box.Window.Y)));
+                break;
+            case SdlEvent.FingerUp:
+                Input.LiftFinger(e.FingerId);
+                break;
+            case SdlEvent.Window when e.WindowChange is SdlEvent.Minimised or SdlEvent.Maximised or SdlEvent.Restored:
+                IsMinimised = e.WindowChange == SdlEvent.Minimised;
+                break;
+        }
+        return 0;
+    }
+
+    private Vector2 MousePosition(in SdlEvent e) => window.Letterbox.ToScreen(new Vector2(e.MouseX, e.MouseY));
+}
