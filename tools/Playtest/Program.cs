@@ -1,0 +1,19 @@
+using Pitch.Playtest;
+
+Verb[] verbs =
+[
+    new("gallery", "DIR [NAME-FILTER] [--size WxH]", GalleryVerb.Run),
+    new("kills", "[COUNT]", KillsVerb.Run),
+];
+
+try
+{
+    var verb = verbs.FirstOrDefault(verb => verb.Name == args.FirstOrDefault()) ?? throw new UsageException();
+    return verb.Run(args[1..]) ? 0 : 1;
+}
+catch (UsageException)
+{
+    foreach (var verb in verbs)
+        Console.Error.WriteLine($"Playtest {verb.Name} {verb.Arguments}");
+    return 2;
+}

@@ -1,0 +1,4 @@
+namespace Pitch.Playtest;
+
+/// <summary>A verb was given arguments that it does not take.</summary>
+internal sealed class UsageException : Exception;
