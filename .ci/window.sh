@@ -1,0 +1,50 @@
+# Words for working the real program on an X display, from an empty data folder and a working directory that is not its own.
+# Expects the program's path in $program.
+
+scratch=$(mktemp -d)
+cd "$scratch"
+export XDG_DATA_HOME=$scratch/data
+saved=$XDG_DATA_HOME/PitchGame/preferences.json
+
+trap 'kill $(jobs -p) 2>/dev/null; wait; rm -rf "$scratch"' EXIT
+openbox &>/dev/null &
+
+fail() { echo "FAILED: $*" >&2; cat stderr >&2; exit 1; }
+pass() { echo "ok: $*"; }
+
+# Repeats a command until it succeeds. The limit is generous, since it only ever delays a failure.
+eventually() {
+  local deadline=$((SECONDS + 120))
+  until "$@" &>/dev/null; do
+    ((SECONDS < deadline)) || fail "never came true: $*"
+    sleep 0.2
+  done
+}
+
+find_window() { window=$(xdotool search --all --onlyvisible --pid "$game" --name '^Pitch Game: Boot & Net$'); }
+shows_a_picture() { (($(import -window "$window" -format %k info:) > 1000)); }
+has_saved() { jq -e "$1" "$saved"; }
+
+launch() {
+  "$program" 2>stderr &
+  game=$!
+  eventually find_window
+  eventually shows_a_picture
+}
+
+close_window() { xdotool windowactivate --sync "$window" key alt+F4; }
+has_exited() { ! kill -0 "$game"; }
+
+expect_clean_exit() {
+  eventually has_exited
+  wait "$game" || fail "exit code $?"
+  [[ ! -e $XDG_DATA_HOME/PitchGame/errors.log ]] || fail "it logged an error"
+}
+
+# Runs a command that must give up with a non-zero exit code and one line, which holds the given words.
+expect_refusal() {
+  local words=$1 said
+  shift
+  said=$(timeout 60 "$@" 2>&1) && fail "it did not refuse: $*"
+  [[ $said == *"$words"* && $said != *$'\n'* ]] || fail "expected one line with '$words', got: $said"
+}
