@@ -54,6 +54,7 @@ internal static class MasterScene
     {
         var win = scene.AddChild(Widgets.Overlay("Win effect", CanvasOrder.Effects));
         win.IsOn = false;
+        win.AddChild(ScreenEffects.Win());
         scene.AddChild("Pooled objects").Add(new PrefabStorage
         {
             fxWinPrefab = win,

@@ -5,9 +5,6 @@ namespace Pitch.Content;
 /// <summary>The one-off effects of the world. Spawn them from the pool; each goes back when it has played.</summary>
 public static class Effects
 {
-    /// <summary>In front of everything else in the world.</summary>
-    private const int DrawOrder = 500;
-
     public static readonly Template Kick = Pooled("Kick", () => [Puffs(5, 0.3f) with { Heading = (0, 180) }, Ring(1.2f), Sparks(6, 6)]);
 
     public static readonly Template SmallImpact = Pooled("Small impact", () => [Puffs(4, 0.24f), Flash(0.6f, Color.White), Sparks(5, 5)]);
@@ -44,7 +41,7 @@ public static class Effects
 
     private static Template Pooled(string name, Func<ParticleStyle[]> styles) => new(() =>
     {
-        var effect = new Node(name) { DrawOrder = DrawOrder };
+        var effect = new Node(name) { DrawOrder = WorldOrder.Effects };
         effect.Add(new ParticleEmitter(styles()));
         effect.Add(new AutoDestructorFX());
         return effect;

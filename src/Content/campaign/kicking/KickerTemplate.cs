@@ -1,0 +1,95 @@
+namespace Pitch.Content;
+
+/// <summary>The kicker of a level, with his ball, his flag and the display of his drag.</summary>
+public static class KickerTemplate
+{
+    private const float ShadowReach = 2.5f;
+
+    /// <summary>A hair above the ground, so that a kick does not begin with a bounce.</summary>
+    private static readonly Vector2 BallSpot = new(0.6f, Kicking.BallRadius + 0.02f);
+
+    /// <summary>Pointed, so that no ball stays on his head.</summary>
+    private static readonly Vector2[] Silhouette = [new(-0.3f, 0), new(0.3f, 0), new(0.3f, 1.45f), new(0, 1.7f), new(-0.3f, 1.45f)];
+
+    private static readonly Template<Projectile> Ball = new(BuildBall);
+    private static readonly Template GuideDot = Kicking.Mark("fx/aim_guide");
+    private static readonly Template Arrow = Kicking.Mark("fx/aim_arrow");
+
+    /// <param name="zoom">How many times more of the world the camera shows than at its nearest.</param>
+    public static Player AddTo(Node parent, Vector2 feet, bool facesLeft = false, float zoom = 1)
+    {
+        var kicker = parent.AddChild(new Node("Kicker") { LocalPosition = feet, Tag = Kicking.Forces.TAG_PLAYER });
+        kicker.Add(new Body { Mass = 200 });
+        kicker.Add(new PolygonCollider { Points = Silhouette, Friction = 1 });
+        kicker.Shadow(1.1f);
+
+        var turning = kicker.AddChild(new Node("Turning") { Yaw = facesLeft ? 180 : 0 });
+        var (face, shade, outline) = turning.AddChild("Flag", -0.62f, 0).FlagPole(2.7f);
+        var figure = Footballer.Kicker(turning, Outfit.Player);
+        var spot = turning.AddChild("Ball spot", BallSpot.X, BallSpot.Y);
+        var readyBall = spot.Prop(Kicking.PlainBall);
+        readyBall.Node.Shadow(0.55f).LocalPosition = new Vector2(0, -BallSpot.Y);
+
+        var animation = kicker.Add(new BallerAnimation { animator = figure.Animator });
+        return animation.player = kicker.Add(new Player
+        {
+            isFacingRight = !facesLeft,
+            playerStats = Kicking.Stats,
+            projectileData = Kicking.Forces,
+            ballerAnimation = animation,
+            lineRenderer = Kicking.AddPreview(kicker),
+            aimingDisplayer = AddAimingDisplay(kicker, zoom),
+            playerFlag = kicker.Add(new PlayerFlag { flagRenderer = face, bgRenderer = shade, outlineBlocker = outline }),
+            baller = kicker.Add(new Baller
+            {
+                skinChanger = figure.Looks,
+                ballPrefab = Ball,
+                defaultBall = readyBall,
+                startPos = spot,
+                arrFlipObject = [turning],
+                fxKickImpact = Effects.Kick,
+                dataProjectile = Kicking.Forces,
+                dataTextureSkin = Catalogue.Looks,
+            }),
+        });
+    }
+
+    // Scaled by the zoom, so that a drag looks the same in every level.
+    private static AimingDisplayer AddAimingDisplay(Node kicker, float zoom)
+    {
+        var ring = kicker.AddChild(new Node("Scan ring") { DrawOrder = WorldOrder.Aim });
+        ring.Prop("fx/aim_ring").Node.Spin(40);
+        var info = kicker.Text("", 0, 0, 0.3f * zoom);
+        (info.Node.DrawOrder, info.Node.IsOn) = (WorldOrder.Aim + 1, false);
+        return kicker.Add(new AimingDisplayer
+        {
+            fxScan = ring,
+            dotPrefab = GuideDot,
+            arrowPrefab = Arrow,
+            txtInfo = info,
+            minDistance = 0.25f * zoom,
+            maxRadius = 3.8f * zoom,
+            baseFxScale = 1.3f * zoom,
+            markScale = zoom,
+        });
+    }
+
+    private static Projectile BuildBall()
+    {
+        var (body, collider, look) = Kicking.BuildBall();
+        var ball = body.Node;
+        var shadow = ball.Shadow(0.55f);
+        shadow.DrawOrder -= ball.DrawOrder;
+        shadow.Animate(_ => (shadow.Position, shadow.Rotation, shadow.Opacity) =
+            (ball.Position with { Y = 0 }, 0, Maths.Clamp01(1 - ball.Position.Y / ShadowReach)));
+        return ball.Add(new Projectile
+        {
+            rb = body,
+            collider = collider,
+            visualChanger = look,
+            data = Kicking.Forces,
+            fxImpact = Effects.BigImpact,
+            fxImpactSmall = Effects.SmallImpact,
+        });
+    }
+}

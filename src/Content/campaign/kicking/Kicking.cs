@@ -1,0 +1,37 @@
+namespace Pitch.Content;
+
+/// <summary>What every kicker is equipped with, in a level and in a match.</summary>
+public static class Kicking
+{
+    public const float BallRadius = 0.25f;
+    public const string PlainBall = "items/ball_00";
+
+    public static readonly D_Projectile Forces = new();
+
+    /// <summary>Enough dots to show how a level's lob curves, but not where it lands.</summary>
+    public static readonly PlayerStats Stats = new() { lineSegmentCount_Single = 9 };
+
+    private static readonly Template Dot = Mark("fx/aim_dot");
+
+    public static TrajectoryPreview AddPreview(Node kicker) => kicker.AddChild("Trajectory").Add(new TrajectoryPreview { sprite = Dot });
+
+    /// <summary>A ball, outside every scene and still without its rules.</summary>
+    public static (Body Body, Collider Collider, Baller_BallVisual Look) BuildBall()
+    {
+        var ball = new Node("Ball") { Tag = Forces.TAG_BALL, DrawOrder = WorldOrder.Ball };
+        var look = ball.Add(new Baller_BallVisual
+        {
+            isUi = false,
+            ballVisual = ball.Prop(PlainBall),
+            arrTrails = Trails.AddTo(ball),
+            dataTextureSkin = Catalogue.Looks,
+        });
+
+        // Only its spin is damped: it flies as its preview says, yet comes to rest on the ground.
+        var body = ball.Add(new Body { AngularDamping = 3 });
+        return (body, ball.Add(new CircleCollider { Radius = BallRadius, Bounciness = 0.5f }), look);
+    }
+
+    internal static Template Mark(string sprite) =>
+        new(() => new Node(sprite) { DrawOrder = WorldOrder.Aim }.Add(new SpriteView { Sprite = Art.Get(sprite) }).Node);
+}

@@ -1,7 +1,0 @@
-namespace Pitch.Content;
-
-// OUTLINE
-public static class PopupBannerLayout
-{
-    public static UiPopupBanner Build() => Widgets.Screen("PopupBanner").Add(new UiPopupBanner());
-}

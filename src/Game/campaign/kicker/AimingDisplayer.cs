@@ -1,0 +1,103 @@
+namespace Kestrel.ZorbinVudeze;
+
+/// <summary>Shows a drag where it was pressed: a ring, a dotted guide with an arrow, and the power and angle.</summary>
+public sealed class AimingDisplayer : Component
+{
+    private const float TextHeight = 0.5f;
+    private const float ArrowRate = 60;
+
+    public required Node fxScan;
+    public required Template dotPrefab;
+    public required Template arrowPrefab;
+    public required Label txtInfo;
+    public float minDistance = 0.5f;
+    public float maxRadius = 4;
+    public float baseFxScale = 1;
+
+    /// <summary>Of the dots and the arrow, which a distant camera needs larger.</summary>
+    public float markScale = 1;
+
+    private readonly List<Node> listDot = [];
+    private int numberOfDot;
+    private Vector2 mousePosDownWorld;
+    private Node? currentArrow;
+    private (int Angle, int Power)? shownInfo;
+
+    public void EnableDisplayer(Vector2 pressPoint)
+    {
+        mousePosDownWorld = pressPoint;
+        currentArrow?.Position = pressPoint;
+        UpdateFxScale(0);
+        ToggleFxScan(true);
+        DisplayInfo(0, 0);
+    }
+
+    public void UpdateDisplayer(Vector2 direction, float fraction)
+    {
+        UpdateFxScale(fraction);
+        int shown = (int)(numberOfDot * fraction);
+        for (int i = 0; i < listDot.Count; i++)
+            (listDot[i].Position, listDot[i].IsOn) = (AlongGuide(direction, i), i < shown);
+        if (currentArrow == null)
+            return;
+        float catchUp = Maths.Clamp01(Clock.Delta * ArrowRate);
+        currentArrow.Position = Vector2.Lerp(currentArrow.Position, AlongGuide(direction, shown), catchUp);
+        currentArrow.Rotation = direction.Degrees();
+        currentArrow.IsOn = true;
+    }
+
+    public void UpdateFxScale(float fraction)
+    {
+        fxScan.LocalScale = new Vector2(baseFxScale * fraction);
+        fxScan.Position = mousePosDownWorld;
+    }
+
+    public void DisplayInfo(int angle, int powerPercent)
+    {
+        if (shownInfo != (angle, powerPercent))
+            txtInfo.Text = $"Power: {powerPercent}%\nAngle: {angle}°";
+        shownInfo = (angle, powerPercent);
+        txtInfo.Node.Position = mousePosDownWorld + new Vector2(0, TextHeight * markScale);
+        ToggleInfo(true);
+    }
+
+    public void DisableDisplayer()
+    {
+        ToggleFxScan(false);
+        DisableInfo();
+        foreach (var dot in listDot)
+            dot.IsOn = false;
+        currentArrow?.IsOn = false;
+    }
+
+    public void ToggleFxScan(bool isOn) => fxScan.IsOn = isOn;
+
+    public void ToggleInfo(bool isOn) => txtInfo.Node.IsOn = isOn;
+
+    public void DisableInfo() => ToggleInfo(false);
+
+    protected override void OnStart()
+    {
+        numberOfDot = (int)(maxRadius / minDistance);
+        for (int i = 0; i < numberOfDot; i++)
+            listDot.Add(SpawnMark(dotPrefab));
+        currentArrow = SpawnMark(arrowPrefab);
+        ToggleFxScan(false);
+        txtInfo.Node.MoveToScene(Node.Scene!);
+    }
+
+    protected override void OnDestroy()
+    {
+        listDot.ForEach(SimplePool.Despawn);
+        SimplePool.Despawn(currentArrow);
+    }
+
+    private Vector2 AlongGuide(Vector2 direction, int steps) => mousePosDownWorld + direction * minDistance * steps;
+
+    private Node SpawnMark(Template template)
+    {
+        var mark = SimplePool.Spawn(template, isActive: false);
+        mark.LocalScale = new Vector2(markScale);
+        return mark;
+    }
+}

@@ -1,0 +1,33 @@
+namespace Kestrel.ZorbinVudeze;
+
+/// <summary>The forces of kicks, and the tags by which a ball knows what it hit.</summary>
+public sealed class D_Projectile
+{
+    private const int LastGentleLevel = 10;
+    private const int FirstStrongLevel = 20;
+
+    public float shootForce = 20;
+    public float bounceForce = 20;
+    public float pvp_force = 20;
+    public float single_shootForcelv1_10 = 8;
+    public float single_shootForcelv11_20 = 10;
+    public float single_shootForcelvl_above20 = 13;
+    public float smallforceApplied = 5;
+    public float enemyForceApplied = 20;
+    public float forceApplied = 5;
+    public string TAG_BALL = "Projectile";
+    public string TAG_BOUNCE = "Bounce";
+    public string TAG_FLOAT = "Float";
+    public string TAG_GOAL = "Goal";
+    public string TAG_GROUND = "Platform";
+    public string TAG_WOOD = "Wood";
+    public string TAG_ENEMY = "Enemy";
+    public string TAG_PLAYER = "Player";
+
+    public float ForceAt(int level) => level switch
+    {
+        <= LastGentleLevel => single_shootForcelv1_10,
+        < FirstStrongLevel => single_shootForcelv11_20,
+        _ => single_shootForcelvl_above20,
+    };
+}

@@ -1,5 +1,0 @@
-// OUTLINE
-public class CollisionManager : Component
-{
-    public Projectile? TryGetValue(Collider collider) => null;
-}

@@ -1,5 +1,0 @@
-// OUTLINE
-public class Goal : Component
-{
-    public GoalFlag GoalFlag => null!;
-}

@@ -1,5 +1,0 @@
-// OUTLINE
-public class GoalFlag : Component
-{
-    public void ChangeFlag(Sprite flag) { }
-}

@@ -1,6 +1,0 @@
-// OUTLINE
-public class Projectile : Component
-{
-    public Body Rb => null!;
-    public Collider Collider => null!;
-}

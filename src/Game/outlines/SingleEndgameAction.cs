@@ -1,4 +1,0 @@
-// OUTLINE
-public class SingleEndgameAction(GameManager gameManager, FSMState owner) : KestrelFSMAction(gameManager, owner)
-{
-}

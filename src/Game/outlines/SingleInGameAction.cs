@@ -1,4 +1,0 @@
-// OUTLINE
-public class SingleInGameAction(GameManager gameManager, FSMState owner) : KestrelFSMAction(gameManager, owner)
-{
-}

@@ -1,4 +1,0 @@
-// OUTLINE
-public class SingleLobbyAction(GameManager gameManager, FSMState owner) : KestrelFSMAction(gameManager, owner)
-{
-}

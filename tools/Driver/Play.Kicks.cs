@@ -1,0 +1,38 @@
+namespace Pitch.Driver;
+
+// Playing a campaign level.
+public sealed partial class Play
+{
+    /// <summary>Where drags begin: in the open, clear of every button.</summary>
+    public static readonly Vector2 AimPoint = new(60, -380);
+
+    public static SingleLobbyManager Level => SingleLobbyManager.instance;
+
+    /// <summary>A launch into a level, with the picker of flags behind it. A text stands in for every level's file.</summary>
+    public static Play InLevel(int level, string? json = null, Launch? launch = null) =>
+        FromLevel(level, json == null ? null : () => LevelScene.Reader = _ => json, launch).StartLevel();
+
+    /// <summary>Waits for the level, and keeps the flag that the picker shows, if it asks.</summary>
+    public Play StartLevel()
+    {
+        Until(() => !Game.IsLevelLoading && Game.LevelManager != null, "the level to load");
+        return Shows<UiChooseTeam>() ? Press("No thanks") : this;
+    }
+
+    /// <summary>Pulls back for a kick, in degrees anticlockwise from the right and with a power from 0 to 1, and holds.</summary>
+    public Play Aim(float degrees, float power) =>
+        Pull(AimPoint, AimPoint - Maths.Direction(degrees) * power * Kestrel.ZorbinVudeze.Drag.FullLength);
+
+    public Play Kick(float degrees, float power) => Aim(degrees, power).Release(Pointer.Position);
+
+    /// <summary>Plays until a goal is scored or every ball has stopped, and says whether it was a goal.</summary>
+    public bool Scores(float seconds = 12)
+    {
+        // A ball stands still for an instant at the top of a straight lob.
+        int stillFrames = 0;
+        Reaches(() => Level.IsEndgaming || (stillFrames = AreBallsStopped() ? stillFrames + 1 : 0) > launch.FrameRate / 4, seconds);
+        return Level.IsEndgaming;
+
+        static bool AreBallsStopped() => Level.listProjectiles.TrueForAll(ball => ball.IsStopped());
+    }
+}

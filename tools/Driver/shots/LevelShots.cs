@@ -1,0 +1,28 @@
+namespace Pitch.Driver;
+
+/// <summary>A level from the drag to the goal, and each backdrop near and far.</summary>
+internal sealed class LevelShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("play-aiming", () => Play.InLevel(1).Aim(42, 0.85f).Wait(0.5f)),
+        new("play-kick", () => Play.InLevel(1).Kick(42, 0.85f).Wait(0.1f)),
+        new("play-flight", () => Play.InLevel(1).Kick(42, 0.9f).Wait(0.6f)),
+        new("play-scored", () => Score().Wait(0.35f)),
+        new("play-goal-banner", () => Score().Wait(1.6f)),
+        .. GameConfig.Themes.Select((theme, index) => new Shot($"theme-{theme}", () => Play.InLevel(1, Open(theme, index)).Aim(120, 1))),
+        .. Enum.GetValues<TypeTrail>().Select(trail => new Shot($"trail-{trail}", () => KickWith(trail))),
+    ];
+
+    private static Play Score() => Play.InLevel(1).Kick(25, 1).Until(() => Play.Level.IsEndgaming);
+
+    private static string Open(string theme, int step) => $$"""
+        { "idea": "", "theme": "{{theme}}", "camera": { "distance": {{13 + step * 11 / 4}}, "ground": {{38 - step * 7}}e-2 },
+          "kicker": { "x": 3, "facesLeft": true }, "goal": { "x": -2, "y": {{step}}, "mirrored": true, "angle": {{step * 8}} } }
+        """;
+
+    private static Play KickWith(TypeTrail trail) => Play.InLevel(1)
+        .Do(_ => PlayerDataManager.SetUnlockSkin(TypeEquipment.Ball, Array.FindIndex(Catalogue.Looks.arrBallVisuals, ball => ball.TypeTrail == trail)))
+        .Kick(55, 1)
+        .Wait(0.6f);
+}
