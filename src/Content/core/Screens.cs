@@ -15,7 +15,7 @@ internal static class Screens
             PopupGoal = below.AddChild(GoalBannerLayout.Build()),
             UiNotEnough = Put(above, NotEnoughLayout.Build()),
             UiPopupAddBall = Put(screens, AddBallLayout.Build()),
-            UiChooseTeam = Put(screens, ChooseTeamLayout.Build()),
+            UiChooseTeam = Put(screens, TeamPickerLayout.BuildCampaign()),
             UiPvpChooseTeam = Put(screens, PvpChooseTeamLayout.Build()),
             UiPvpBooster = Put(screens, PvpBoosterLayout.Build()),
             UiPvpWin = Put(screens, PvpWinLayout.Build()),

@@ -5,11 +5,25 @@ public static class Buttons
 {
     // A button's lip is at the bottom, so its face is centred this far above its middle.
     private const float FaceLift = 7;
+    private const float IconGap = 20;
 
     public static Button Button(this Node parent, string caption, Tone tone, float x, float y, float width, float height = 140)
     {
         var button = parent.BlankButton(caption, tone, x, y, width, height);
         button.Node.Get<ButtonLook>().Caption = button.Face().Text(caption, 0, FaceLift, Math.Min(height * 0.42f, 76), maxWidth: width - 70);
+        return button;
+    }
+
+    /// <summary>A button with an icon to the left of its caption.</summary>
+    public static Button PicturedButton(
+        this Node parent, string caption, string icon, Tone tone, float x, float y, float width, float height = 140)
+    {
+        var button = parent.Button(caption, tone, x, y, width, height);
+        var label = button.Caption();
+        float iconSize = height * 0.62f, iconRoom = iconSize + IconGap;
+        label.MaxWidth -= iconRoom;
+        label.Node.LocalPosition += new Vector2(iconRoom / 2, 0);
+        button.Face().Icon(icon, -(label.Width + IconGap) / 2, FaceLift, iconSize);
         return button;
     }
 
@@ -54,9 +68,13 @@ public static class Buttons
     /// <summary>Marks a button as costing a video.</summary>
     public static Button WithVideoBadge(this Button button)
     {
-        button.Face().Picture("ui/badge_video", 22 - button.Size.X / 2, button.Size.Y / 2 - 10);
+        button.AddVideoBadge();
         return button;
     }
+
+    /// <summary>Adds the video badge and returns it, to be switched on and off.</summary>
+    public static Node AddVideoBadge(this Button button) =>
+        button.Face().Picture("ui/badge_video", 22 - button.Size.X / 2, button.Size.Y / 2 - 10).Node;
 
     /// <summary>Adds a notification dot and returns it, to be switched on and off.</summary>
     public static Node AddDot(this Button button) =>

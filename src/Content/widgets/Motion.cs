@@ -27,6 +27,10 @@ public static class Motion
         return node.Animate(time => node.LocalPosition = rest + new Vector2(0, height * float.SinPi(time / seconds)));
     }
 
+    /// <summary>Rocks so many degrees to each side.</summary>
+    public static Node Sway(this Node node, float degrees, float seconds) =>
+        node.Animate(time => node.LocalRotation = degrees * float.SinPi(time / seconds));
+
     public static Node Spin(this Node node, float degreesPerSecond) => node.Animate(time => node.LocalRotation = degreesPerSecond * time % 360);
 
     /// <summary>Calls <paramref name="pose"/> every frame with the seconds since the node was shown, until they run out.</summary>

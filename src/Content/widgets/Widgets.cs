@@ -55,9 +55,15 @@ public static class Widgets
     {
         screen.Dim();
         var panel = screen.Picture("ui/panel", 0, y, width, height).Node.SpringIn();
-        float ribbonWidth = Math.Min(width - 160, 740);
-        panel.Picture("ui/ribbon", 0, height / 2 - 20, ribbonWidth, 150).Node.Text(title, 0, 12, 64, maxWidth: ribbonWidth - 170);
+        panel.Ribbon(title, 0, height / 2 - 20, Math.Min(width - 160, 740));
         return panel;
+    }
+
+    public static Node Ribbon(this Node parent, string title, float x, float y, float width, float textSize = 64)
+    {
+        var ribbon = parent.Picture("ui/ribbon", x, y, width, 150).Node;
+        ribbon.Text(title, 0, 14, textSize, maxWidth: width - 170);
+        return ribbon;
     }
 
     /// <summary>A progress bar; returns the image that fills.</summary>

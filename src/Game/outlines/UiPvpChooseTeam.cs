@@ -1,4 +1,5 @@
 // OUTLINE
 public class UiPvpChooseTeam : UICanvas
 {
+    public void StartWith(Sprite flag) { }
 }

@@ -13,6 +13,9 @@ public sealed class D_Config
     private int lastSkyIndex = -1;
     private int lastPlatformIndex = -1;
 
+    public void ShowTitle(TypeCompetition competition, Label label) =>
+        (label.Text, label.Color) = (arrStringTitle[(int)competition], arrColorTxtTitle[(int)competition]);
+
     public Color GetRandomColor() => Dice.Game.Pick(arrBgColor);
 
     public Sprite GetSky(int index) => arrSky[lastSkyIndex = index];

@@ -1,0 +1,59 @@
+namespace Pitch.Content;
+
+/// <summary>The in-level display. It keeps to the top 480 and the bottom 420 units, and leaves the middle to the level.</summary>
+public static class InLevelDisplayLayout
+{
+    public static UiSingleInGame Build()
+    {
+        var screen = Widgets.Screen("InLevelDisplay");
+        var balls = screen.Backing(0, 690, 290, 96);
+        var lastKick = screen.Backing(0, -795, 400, 72);
+        lastKick.Icon("ui/icon_power", -158, 0, 52);
+        lastKick.Icon("ui/icon_angle", 46, 0, 48);
+
+        var boosters = screen.AddChild("Boosters");
+        var moreBalls = screen.AddChild("More balls", 0, -655).SpringIn();
+        return screen.Add(new UiSingleInGame
+        {
+            heading = screen.Heading(),
+            sideButtons = screen.SideButtons(),
+            btnSetting = screen.IconButton("Restart", "ui/icon_restart", Tone.Blue, -LevelWidgets.EdgeX, LevelWidgets.TopY),
+            ammoImgs = [balls.Icon("ui/ball_on", -88, 0, 76), balls.Icon("ui/ball_on", 0, 0, 76), balls.Icon("ui/ball_on", 88, 0, 76)],
+            ammoOn = Art.Get("ui/ball_on"),
+            ammoOff = Art.Get("ui/ball_off"),
+            offColor = Color.White.WithAlpha(0.5f),
+            outOfBallWarning = screen.Text("OUT OF BALLS!", 0, 585, 60, Palette.Red).Node.Pulse(0.08f, 0.45f),
+            playerPower = lastKick.Text("", -66, 0, 42),
+            playerAngle = lastKick.Text("", 130, 0, 42, maxWidth: 110),
+            holderBooster = boosters,
+            arrBtnBooster =
+            [
+                Booster(boosters, "Dynamite", "pieces/icon_dynamite", TypeBooster.CP_BREAK_MAP, -425),
+                Booster(boosters, "Red card", "pieces/icon_red_card", TypeBooster.CP_RED_CARD, 425),
+            ],
+            holderBtnAddBallRound = moreBalls,
+            btnAddBallRound = SmallAddBall(moreBalls),
+            btnRetryEndgame = Choice(screen.PicturedButton("RETRY", "ui/icon_restart", Tone.Blue, -270, -650, 420, 160)),
+            btnAddBall = Choice(screen.PicturedButton("+3 BALLS", "ui/ball_pack", Tone.Green, 220, -650, 520, 160).WithVideoBadge()),
+        });
+    }
+
+    private static ButtonBooster Booster(Node holder, string name, string icon, TypeBooster type, float x)
+    {
+        var button = holder.IconButton(name, icon, Tone.Gold, x, -745, 164).WithVideoBadge();
+        return button.Node.Add(new ButtonBooster { typeBooster = type, btnBooster = button });
+    }
+
+    private static Button SmallAddBall(Node holder)
+    {
+        var button = holder.IconButton("+3", "ui/ball_on", Tone.Green, 0, 0, 150).WithVideoBadge();
+        button.Face().Text("+3", 42, -36, 56, Palette.Gold);
+        return button;
+    }
+
+    private static Button Choice(Button button)
+    {
+        button.Node.SpringIn();
+        return button;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Pitch.Content;
+
+/// <summary>The lose screen.</summary>
+public static class LoseLayout
+{
+    public static UiLose Build()
+    {
+        var screen = Widgets.Screen("Lose");
+        var panel = screen.Popup("LEVEL LOST", 860, 1040);
+        panel.Icon("scenery/results/flat_ball", 0, 215, 480).Node.Pulse(0.03f, 1.2f);
+
+        var revive = panel.Button("REVIVE", Tone.Green, 0, -170, 560, 160).WithVideoBadge();
+        revive.Node.Icon("ui/icon_clock", -250, 135, 76);
+        var retry = panel.Button("RETRY", Tone.Blue, 0, -365, 400, 130);
+
+        // The plate fades in with its caption, rather than wait there blank.
+        var caption = retry.Caption();
+        retry.Node.Animate(_ => retry.Node.Opacity = Math.Min(1, 2 * caption.Alpha));
+        return screen.Add(new UiLose
+        {
+            btnSkipLevel = revive,
+            txtSkipLevel = revive.Caption(),
+            imgSkipLevelBg = revive.Node.Bar(40, 130, 480, 52),
+            btnRetry = retry,
+            txtRetry = caption,
+        });
+    }
+}

@@ -1,0 +1,28 @@
+namespace Pitch.Content;
+
+/// <summary>The display before a level's first touch.</summary>
+public static class LobbyDisplayLayout
+{
+    // The hand pulls back along the slope of a good first kick.
+    private const float HintSlope = 20;
+
+    public static UiMainLobby Build()
+    {
+        var screen = Widgets.Screen("LobbyDisplay");
+        screen.Text("PULL BACK AND LET GO!", 0, -800, 46);
+
+        var hint = screen.AddChild("Drag hint", 0, -545);
+        hint.LocalRotation = HintSlope;
+        var line = hint.Picture("ui/drag_line", 6);
+        (line.FillFrom, line.FillAmount) = (FillFrom.Right, 0);
+        var hand = hint.Picture("ui/hand", 150).Node;
+        hand.LocalScale = new Vector2(1.4f);
+        return screen.Add(new UiMainLobby
+        {
+            heading = screen.Heading(),
+            sideButtons = screen.SideButtons(),
+            handInstuctor = hand,
+            instructionLine = line,
+        });
+    }
+}

@@ -1,7 +1,0 @@
-namespace Pitch.Content;
-
-// OUTLINE
-public static class ChooseTeamLayout
-{
-    public static UiChooseTeam Build() => Widgets.Screen("ChooseTeam").Add(new UiChooseTeam());
-}

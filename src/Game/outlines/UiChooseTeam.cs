@@ -1,6 +1,0 @@
-// OUTLINE
-public class UiChooseTeam : UICanvas
-{
-    public Sprite currentFlag = null!;
-    public void Init() { }
-}

@@ -1,5 +1,0 @@
-// OUTLINE
-public class UiOutOfAmmo : UICanvas
-{
-    public virtual void Init() { }
-}

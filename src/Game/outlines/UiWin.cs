@@ -1,7 +1,0 @@
-// OUTLINE
-public class UiWin : UICanvas
-{
-    public virtual void Init(int gold) { }
-    public void OnClickBtnX3Coin() { }
-    public void OnClickBtnHome() { }
-}
