@@ -1,0 +1,21 @@
+namespace Pitch.Content;
+
+/// <summary>The popup that offers balls after a duel.</summary>
+public static class EndGameShopLayout
+{
+    public static UiPopupShopEndGame Build()
+    {
+        var screen = Widgets.Screen("EndGameShop");
+        var panel = screen.Popup("NEW BALLS", 1050, 1060);
+        //COINS
+        panel.Text("Swipe for more", 0, -440, 40);
+        return screen.Add(new UiPopupShopEndGame
+        {
+            listContents = [ShopShelves.Tab(panel, TypeEquipment.Ball, -20)],
+            listObjTabBottom = [],
+            dataShopSkin = Catalogue.Shop,
+            objNotEnoughtGold = ShopShelves.NotEnoughMarker(screen),
+            btnBack = panel.CloseButton(),
+        });
+    }
+}

@@ -1,5 +1,0 @@
-// OUTLINE
-public class ShopCharacter : UICanvas
-{
-    public DataShopSkin DataShopSkin => PlayerDataManager.Instance.dataShopSkin;
-}

@@ -1,7 +1,0 @@
-namespace Arena;
-
-// OUTLINE
-public class UiNotEnough : UICanvas
-{
-    public void Init(string text) { }
-}

@@ -1,0 +1,58 @@
+namespace Pitch.Driver;
+
+/// <summary>Model sheets of the footballer: every hair, pair of glasses, body and move.</summary>
+internal sealed class FootballerShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("footballer-looks", () => Sheet(Wardrobe, seconds: 0.1f)),
+        new("footballer-bodies", () => Sheet(Bodies, seconds: 0.8f)),
+        new("footballer-moves", () => Sheet(Poses, seconds: 0.28f)),
+    ];
+
+    private static Play Sheet(Action<Node> fill, float seconds) => Play.FromMenu().Do(_ =>
+    {
+        var sheet = Widgets.Overlay("Model sheet", CanvasOrder.Splash);
+        sheet.Add(new WorldMask());
+        sheet.Dim().Color = Palette.Blue;
+        fill(sheet);
+        sheet.MoveToScene(Scenes.Main);
+    }).Wait(seconds);
+
+    private static void Wardrobe(Node sheet)
+    {
+        foreach (var (id, _) in Catalogue.Looks.arrHairInfo.Index())
+        {
+            var looks = Place(sheet, id, Moves.Idle).Looks;
+            PlayerDataManager.SetIdEquipSkin(TypeEquipment.Hair, id);
+            PlayerDataManager.SetIdEquipSkin(TypeEquipment.Glasses, id % Catalogue.Looks.arrGlassesInfo.Length);
+            PlayerDataManager.SetIdEquipColor(TypeEquipment.Hair, id % Catalogue.Visuals.availableColor.Length);
+            looks.Refresh();
+        }
+    }
+
+    private static void Poses(Node sheet)
+    {
+        AnimationClip[] clips = [.. Moves.Pastimes, Moves.Guard, Moves.Ready, Moves.Kick, Moves.Win, Moves.Lose, .. Moves.Scares, Moves.Die];
+        foreach (var (index, clip) in clips.Index())
+            Place(sheet, index, clip).Node.Text(clip.Name, 0, -26, 32);
+    }
+
+    private static void Bodies(Node sheet)
+    {
+        Outfit[] outfits = [Outfit.Player, .. Outfit.Opponents];
+        AnimationClip[] clips = [Moves.Idle, Moves.Ready, Moves.Idle2, Moves.Lose, Moves.Guard];
+        foreach (var (row, physique) in Physique.All.Index())
+        {
+            foreach (var (column, outfit) in outfits.Index())
+            {
+                var place = sheet.AddChild("Place", (column - 2) * 208, 500 - row * 620);
+                place.LocalScale = new Vector2(165);
+                Footballer.InWorld(place, outfit, clips[column], physique);
+            }
+        }
+    }
+
+    private static Figure Place(Node sheet, int index, AnimationClip clip) =>
+        Footballer.OnScreen(sheet, (index % 4 - 1.5f) * 260, 590 - index / 4 * 375, 265, clip: clip);
+}
