@@ -126,6 +126,7 @@ public sealed partial class Play : IDisposable
     {
         Audio = new AudioRecorder();
         Runtime.Start(GameSetup.Options(launch.Store) with { Time = time, Seed = launch.Seed, RefreshRate = launch.FrameRate, Audio = Audio });
+        ListenToKits();
         launch.Prepare?.Invoke();
         Frames();
     }

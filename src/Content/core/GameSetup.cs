@@ -7,10 +7,9 @@ public static class GameSetup
     {
         Preferences = preferences,
         BuildList = BuildList.Scenes,
-        Resources = new Dictionary<string, Template>
+        Resources = new Dictionary<string, Template>(ServiceObjects.Resources())
         {
             ["SoundManager"] = new(SoundTemplate.Build),
-            ["GameService"] = new(ServiceObjects.BuildGameService),
             ["Popup/PopupDialogCanvas"] = new(OverlayLayouts.Message),
             ["Popup/WaitingCanvas"] = new(OverlayLayouts.Waiting),
             ["Popup/PopupRateGame"] = new(RateGameLayout.Build),

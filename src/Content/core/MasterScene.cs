@@ -20,6 +20,7 @@ internal static class MasterScene
         });
         var cameras = AddCameras(scene);
         AddStorage(scene);
+        scene.AddChild(SoundTemplate.Build());
         ServiceObjects.AddToMaster(scene);
         scene.Add(new GameManager
         {

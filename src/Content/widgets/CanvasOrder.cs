@@ -10,5 +10,7 @@ public static class CanvasOrder
     public const int RatePrompt = 40;
     public const int Waiting = 50;
     public const int Message = 60;
+    public const int Banner = 70;
     public const int Splash = 80;
+    public const int AdCard = 90;
 }

@@ -1,0 +1,71 @@
+// Which clip of the bank each value stands for.
+public sealed partial class SoundManager
+{
+    private const int TugMusicIndex = 4;
+
+    private AudioClip? ClipOf(GameSound sound) => sound switch
+    {
+        GameSound.BGM => soundData.AudiosLobby.FirstOrDefault(),
+        GameSound.Spin => soundData.AudioSpinWheel,
+        GameSound.Lobby => Draw(soundData.AudiosLobby, first: 1),
+        GameSound.ClockTick => soundData.AudioClockTick,
+        GameSound.RewardClick => soundData.AudioRewardClick,
+        GameSound.ClockTickFast => soundData.AudioClockTickFast,
+        GameSound.ClockTickFaster => soundData.AudioClockTickFaster,
+        GameSound.TimeOver => soundData.AudioTimeOver,
+        GameSound.TimeBonus => soundData.AudioMoreTime,
+        GameSound.BGM_GAME_TUG => soundData.AudioBgs.ElementAtOrDefault(TugMusicIndex),
+        GameSound.Tap_Tug => soundData.AudioTapTug,
+        GameSound.Slap => soundData.AudioSlap,
+        GameSound.MarbleThrow => soundData.AudioMarbleThrow,
+        GameSound.Marble_Landing => soundData.AudioMarbleLanding,
+        GameSound.Power_Click => soundData.AudioPowerClick,
+        GameSound.CharacterDead => Draw(soundData.ListCharacterDieSounds, spareAtEnd: 1),
+        GameSound.BALL_IMPACT_BALL => soundData.biBall,
+        GameSound.BALL_IMPACT_BOUNCY => soundData.biBouncy,
+        GameSound.BALL_IMPACT_GOALPOST => soundData.biGoalpost,
+        GameSound.BALL_IMPACT_GROUND => soundData.biGround,
+        GameSound.BALL_IMPACT_WOOD => soundData.biWood,
+        GameSound.ENEMY_IMPACT => soundData.enemyImpact,
+        GameSound.SCORE_GOAL => soundData.scoreGoal,
+        GameSound.GOAL => soundData.goal,
+        GameSound.BALL_KICK => soundData.ballKick,
+        GameSound.KO_WHISTLE => soundData.ko_whistle,
+        GameSound.FT_WHISTLE => soundData.ft_whistle,
+        GameSound.STD_LOOP => soundData.std_loop,
+        GameSound.STD_GOAL => soundData.std_goal,
+        GameSound.STD_NOTGOAL => soundData.std_notgoal,
+        GameSound.BOOSTER_UPSIZE => soundData.booster_upsize,
+        GameSound.BOOSTER_SHRINKSIZE => soundData.booster_shrinksize,
+        GameSound.BOOSTER_DYNAMITE => soundData.booster_dynamite,
+        GameSound.PVP_START_GAME => soundData.pvp_start_game,
+        GameSound.WARNING_TIMER => soundData.warning_timer,
+        GameSound.IMPACT_KEY => soundData.impact_key,
+        _ => throw new ArgumentOutOfRangeException(nameof(sound), sound, null),
+    };
+
+    private AudioClip? ClipOf(Other sound) => sound switch
+    {
+        Other.MineExplode => soundData.AudioMineExplode,
+        Other.PuddleFall => soundData.AudioPuddleFall,
+        Other.Push => soundData.Push,
+        Other.PushFall => soundData.PushFall,
+        Other.Saw => soundData.SawHit,
+        Other.Dance_VS => soundData.danceVS,
+        Other.Start_VS => soundData.startVS,
+        Other.KnifePickedPup => soundData.KnifePickedUp,
+        Other.Tugging => soundData.AudioTugging,
+        Other.Tugging_Win => soundData.AudioTugWin,
+        Other.Player_Fall => Draw(soundData.AudioPlayerFalls),
+        Other.TesselLaunch => soundData.TesselLaunch,
+        Other.TesselExplosion => soundData.TesselExplosion,
+        Other.BarrelExplosion => soundData.BarrelExplosion,
+        Other.WoodExplosion => soundData.WoodExplosion,
+        Other.RockExplosion => soundData.RockExplosion,
+        Other.Jump => soundData.Jump,
+        Other.KnifeAttack => soundData.KnifeAttack,
+        Other.PlayerDie => Draw(soundData.AudioPlayerDie),
+        Other.HitBed => soundData.HitBedSound,
+        _ => throw new ArgumentOutOfRangeException(nameof(sound), sound, null),
+    };
+}

@@ -1,5 +1,0 @@
-// OUTLINE
-public enum RewardAdStatus
-{
-    NoInternet, ShowVideoReward, ShowInterstitialReward, NoVideoNoInterstitialReward
-}
