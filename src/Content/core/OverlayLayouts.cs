@@ -3,6 +3,8 @@ namespace Pitch.Content;
 /// <summary>The three overlays that any screen may raise.</summary>
 internal static class OverlayLayouts
 {
+    private const float BounceSeconds = 0.6f;
+
     public static Node Message()
     {
         var overlay = Widgets.Overlay("Message", CanvasOrder.Message);
@@ -25,10 +27,11 @@ internal static class OverlayLayouts
     public static Node Loading()
     {
         var overlay = Widgets.Screen("Loading");
-        overlay.Dim(1);
-        overlay.Add(new WorldMask());
-        overlay.Icon("items/ball_00", 0, 60, 180).Node.Spin(-300);
-        overlay.Text("LOADING", 0, -110, 60);
+        overlay.Backdrop(fadeSeconds: 0);
+        overlay.Picture("ui/circle", 0, 10, 170, 36, Palette.Night.WithAlpha(0.35f));
+        var ball = overlay.Icon("items/ball_00", 0, 0, 180).Node.Spin(-300);
+        ball.Animate(time => ball.LocalPosition = new Vector2(0, 100 + 170 * Math.Abs(float.CosPi(time / BounceSeconds))));
+        overlay.Text("LOADING", 0, -110, 64);
         return overlay;
     }
 }

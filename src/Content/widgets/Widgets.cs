@@ -45,9 +45,20 @@ public static class Widgets
     /// <summary>Darkens all that is behind, and takes its clicks.</summary>
     public static Image Dim(this Node screen, float alpha = DimAlpha)
     {
-        var dim = screen.Picture("ui/white", 0, 0, Display.Width, Display.Height, Palette.Ink.WithAlpha(alpha));
+        var dim = screen.Picture("ui/white", 0, 0, Display.Width, Display.Height, Palette.Night.WithAlpha(alpha));
         dim.Node.Add(new Control { Size = Display.Size });
         return dim;
+    }
+
+    /// <summary>A floodlit backdrop that fades in, takes the clicks, and then spares the game from drawing the world.</summary>
+    public static void Backdrop(this Node screen, float fadeSeconds = 0.25f)
+    {
+        var backdrop = screen.Picture("ui/backdrop").Node;
+        backdrop.Add(new Control { Size = Display.Size });
+        var mask = backdrop.Add(new WorldMask());
+        backdrop.Animate(Fade, fadeSeconds);
+
+        void Fade(float time) => (backdrop.Opacity, mask.IsEnabled) = time < fadeSeconds ? (time / fadeSeconds, false) : (1, true);
     }
 
     /// <summary>A panel with a title ribbon that springs in over a dimmed screen. Lay the content out on what it returns.</summary>
@@ -55,7 +66,7 @@ public static class Widgets
     {
         screen.Dim();
         var panel = screen.Picture("ui/panel", 0, y, width, height).Node.SpringIn();
-        panel.Ribbon(title, 0, height / 2 - 20, Math.Min(width - 160, 740));
+        panel.Ribbon(title, 0, height / 2 - 20, Math.Min(width - 230, 740));
         return panel;
     }
 

@@ -40,8 +40,8 @@ internal static class LevelWidgets
     private static Button SideButton(Node screen, string caption, string icon, Tone tone, float x, float y)
     {
         var button = screen.BlankButton(caption, tone, x, y, 132, 132);
-        button.Face().Icon(icon, 0, 16, 92);
-        button.Face().Text(caption, 0, -46, 32);
+        button.Face().Icon(icon, 0, 14, 90);
+        button.Face().Text(caption, 0, -52, 32);
         return button;
     }
 }

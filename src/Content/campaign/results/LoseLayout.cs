@@ -7,10 +7,10 @@ public static class LoseLayout
     {
         var screen = Widgets.Screen("Lose");
         var panel = screen.Popup("LEVEL LOST", 860, 1040);
-        panel.Icon("scenery/results/flat_ball", 0, 215, 480).Node.Pulse(0.03f, 1.2f);
+        panel.Icon("scenery/results/flat_ball", 0, 240, 480).Node.Pulse(0.03f, 1.2f);
 
-        var revive = panel.Button("REVIVE", Tone.Green, 0, -170, 560, 160).WithVideoBadge();
-        revive.Node.Icon("ui/icon_clock", -250, 135, 76);
+        var revive = panel.Button("REVIVE", Tone.Green, 0, -180, 560, 160).WithVideoBadge();
+        revive.Node.Icon("ui/icon_clock", -235, 168, 80);
         var retry = panel.Button("RETRY", Tone.Blue, 0, -365, 400, 130);
 
         // The plate fades in with its caption, rather than wait there blank.
@@ -20,7 +20,7 @@ public static class LoseLayout
         {
             btnSkipLevel = revive,
             txtSkipLevel = revive.Caption(),
-            imgSkipLevelBg = revive.Node.Bar(40, 130, 480, 52),
+            imgSkipLevelBg = revive.Node.Bar(45, 163, 460, 52),
             btnRetry = retry,
             txtRetry = caption,
         });

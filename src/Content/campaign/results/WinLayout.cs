@@ -8,12 +8,14 @@ public static class WinLayout
     public static UiWin Build()
     {
         var screen = Widgets.Screen("Win");
-        screen.Dim(0.8f);
-        screen.Picture("ui/rays", 0, 230, 1250, 1250, Palette.Gold.WithAlpha(0.6f)).Node.Spin(-10).SpringIn();
-        screen.Icon("scenery/results/cup", 0, 730, 440).Node.SpringIn(0.15f).Sway(3, 1.1f);
+        screen.Backdrop();
+        screen.Picture("ui/rays", 0, 230, 1500, 1500, Color.White.WithAlpha(0.55f)).Node.Spin(-10).SpringIn();
+        screen.Icon("scenery/results/cup", 0, 722, 430).Node.SpringIn(0.15f).Sway(3, 1.1f);
         screen.Ribbon("YOU WIN!", 0, 490, 720, 88).SpringIn();
 
         var podium = screen.Picture("scenery/results/podium", 0, -70).Node.SpringIn(0.1f);
+        podium.Icon("ui/coin_pack", -300, -10, 190);
+        podium.Icon("ui/coin_pack", 300, -20, 160).Node.Yaw = 180;
         var pole = podium.Picture("scenery/results/flag_pole", 175, 5).Node;
         var (flag, shadow) = pole.AddChild("Hoist", 4, 300).Sway(3, 0.7f).AddChild("Flag", 96).Flag(190);
         var looks = Footballer.OnScreen(podium, -10, -5, 380, clip: Moves.Win).Looks;
@@ -50,7 +52,7 @@ public static class WinLayout
     private static (Node Face, Label Amount) BonusFace(Button bonus, string caption)
     {
         var face = bonus.Face().AddChild(caption, 0, 8);
-        face.Text(caption, -165, 0, 60);
+        face.Text(caption, -160, 0, 56);
         face.Icon("ui/coin", 0, 0, 88);
         return (face, face.Text("", 56, 0, 76, maxWidth: 220, align: TextAlign.Left));
     }
@@ -58,7 +60,7 @@ public static class WinLayout
     private static Node Stars(Node screen)
     {
         var stars = screen.AddChild("Stars");
-        (float X, float Y, float Size)[] places = [(-330, 300, 110), (430, 40, 96), (-420, 110, 76), (330, 670, 84), (-300, 690, 70)];
+        (float X, float Y, float Size)[] places = [(-330, 300, 110), (450, 70, 84), (-430, 120, 76), (330, 670, 84), (-300, 690, 70)];
         foreach (var (index, (x, y, size)) in places.Index())
             stars.Icon("ui/star_on", x, y, size).Node.SpringIn(0.07f * index).Sway(14, 0.7f + 0.1f * index);
         return stars;
