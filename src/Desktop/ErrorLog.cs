@@ -1,7 +1,7 @@
 namespace Pitch.Desktop;
 
 /// <summary>Writes exceptions with their stacks to standard error and to a file.</summary>
-internal sealed class ErrorLog(string path)
+public sealed class ErrorLog(string folder)
 {
     // A fault in a per-frame hook comes sixty times a second, and must not fill the disk.
     private readonly HashSet<string> written = [];
@@ -13,7 +13,7 @@ internal sealed class ErrorLog(string path)
         Console.Error.WriteLine(exception);
         try
         {
-            File.AppendAllLines(path, [$"{DateTimeOffset.Now:u} {exception}"]);
+            File.AppendAllLines(Path.Combine(folder, "errors.log"), [$"{DateTimeOffset.Now:u} {exception}"]);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -5,7 +5,7 @@ using Pitch.Desktop;
 string localData = Environment.GetFolderPath(
     Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 string folder = Path.Combine(localData, "PitchGame");
-var errors = new ErrorLog(Path.Combine(folder, "errors.log"));
+var errors = new ErrorLog(folder);
 
 try
 {

@@ -12,7 +12,7 @@ internal readonly record struct FrameCost(int DrawCalls, int Quads, float Overdr
         {
             for (int quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
             {
-                Vector2 Corner(int index) => Vector2.Clamp(list.Vertices[quad * 4 + index].Position, batch.Clip.Min, batch.Clip.Max);
+                Vector2 Corner(int i) => Vector2.Clamp(list.Vertices[quad * 4 + i].Position, batch.Clip.Min, batch.Clip.Max);
                 area += Math.Abs(Vector2.Cross(Corner(2) - Corner(0), Corner(3) - Corner(1))) / 2;
             }
         }

@@ -3,6 +3,7 @@ using Pitch.Playtest;
 Verb[] verbs =
 [
     new("gallery", "DIR [NAME-FILTER] [--size WxH]", GalleryVerb.Run),
+    new("bench", "[NAME-FILTER]", BenchVerb.Run),
     new("kills", "[COUNT]", KillsVerb.Run),
 ];
 

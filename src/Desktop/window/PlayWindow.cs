@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Pitch.Desktop;
 
 /// <summary>The window that the player plays in: each frame it feeds input, steps the engine and draws.</summary>
-internal sealed class PlayWindow(RuntimeOptions options, ErrorLog errors)
+public sealed class PlayWindow(RuntimeOptions options, ErrorLog errors)
     : PortraitWindow(DesktopDisplay.Open().FittingWindow, waitsForRefresh: true)
 {
     private static readonly PosixSignal[] QuitSignals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
@@ -25,7 +25,8 @@ internal sealed class PlayWindow(RuntimeOptions options, ErrorLog errors)
         input = new WindowInput(this);
         owned.AddRange([renderer, input, .. QuitSignals.Select(signal => PosixSignalRegistration.Create(signal, AskToQuit))]);
 
-        Runtime.Start(options with { RefreshRate = DesktopDisplay.Open().RefreshRate, OnError = errors.Write, Audio = new Speakers() });
+        double refreshRate = DesktopDisplay.Open().RefreshRate;
+        Runtime.Start(options with { RefreshRate = refreshRate, OnError = errors.Write, Audio = new Speakers() });
     }
 
     protected override void Update(Xna.GameTime time)

@@ -15,7 +15,7 @@ internal static class Sdl
         string file = OperatingSystem.IsWindows() ? "SDL2.dll"
             : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib"
             : "libSDL2-2.0.so.0";
-        NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (_, assembly, paths) => NativeLibrary.Load(file, assembly, paths));
+        NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (_, owner, paths) => NativeLibrary.Load(file, owner, paths));
     }
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]

@@ -1,6 +1,6 @@
 namespace Pitch.Desktop;
 
-/// <summary>Feeds the window's events to the engine one by one. Polling the mouse would miss a tap shorter than a frame.</summary>
+/// <summary>Feeds the window's events to the engine. Polling the mouse would miss a tap shorter than a frame.</summary>
 internal sealed class WindowInput : IDisposable
 {
     private readonly PortraitWindow window;

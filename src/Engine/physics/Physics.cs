@@ -11,6 +11,9 @@ public static class Physics
 
     private static readonly PerRun<PhysicsWorld?> Current = new();
 
+    /// <summary>Since the process began. It lets a measurement tell the game's own garbage from the library's.</summary>
+    public static long BytesAllocatedByLibrary { get; internal set; }
+
     internal static PhysicsWorld World => Current.Value ??= new PhysicsWorld();
 
     /// <summary>The colliders on some layers that reach into a circle.</summary>

@@ -80,7 +80,9 @@ internal sealed class PhysicsWorld
         BuildShapes();
         foreach (var mount in mounts)
             mount.BeginStep(secondsAhead);
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
         Library.Step(Clock.FixedDelta);
+        Physics.BytesAllocatedByLibrary += GC.GetAllocatedBytesForCurrentThread() - allocated;
         contacts.Deliver();
     }
 }

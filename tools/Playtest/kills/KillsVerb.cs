@@ -1,6 +1,6 @@
 namespace Pitch.Playtest;
 
-/// <summary>Kills a process that buys and saves without pause, again and again: the file must load and hold whole purchases.</summary>
+/// <summary>Keeps killing a process that buys and saves without pause: the file must load and hold whole purchases.</summary>
 internal static class KillsVerb
 {
     private const int UsualKills = 200;
