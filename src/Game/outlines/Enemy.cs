@@ -1,5 +1,0 @@
-// OUTLINE
-public class Enemy : Component
-{
-    public EnemyState state;
-}

@@ -1,5 +1,0 @@
-// OUTLINE
-public enum EnemyState
-{
-    INTRO_DANCE, AIMING, IDLE, IDLE2, WIN, SCARE, WAIT, HURT, SINGLE_DIE
-}

@@ -1,5 +1,0 @@
-// OUTLINE
-public enum TypeBooster
-{
-    CP_BREAK_MAP, CP_RED_CARD, PVP_GROW_SIZE, PVP_SHRINK_GOAL
-}
