@@ -10,16 +10,21 @@ public sealed class PixelTexture : TexturePage
     public PixelTexture(Sprite source) : base(source.PixelWidth, source.PixelHeight, levels: 1)
     {
         bytes = MemoryMarshal.AsBytes(source.Pixels).ToArray();
-        Sprite = new Sprite
+        Sprite = WholeAs(source, source.Size);
+    }
+
+    /// <summary>A sprite repeated from the top-left corner over some size in art units.</summary>
+    public PixelTexture(Sprite tile, Vector2 size)
+        : base((int)(size.X * tile.PixelWidth / tile.Size.X), (int)(size.Y * tile.PixelHeight / tile.Size.Y), levels: 1)
+    {
+        bytes = new byte[Width * Height * Pixel.Bytes];
+        for (int y = 0; y < Height; y++)
         {
-            Name = source.Name,
-            Size = source.Size,
-            Pivot = source.Pivot,
-            Slice = source.Slice,
-            Page = this,
-            UvTopLeft = Vector2.Zero,
-            UvBottomRight = Vector2.One,
-        };
+            var tileRow = tile.Pixels.Slice(y % tile.PixelHeight * tile.PixelWidth, tile.PixelWidth);
+            for (int x = 0; x < Width; x += tileRow.Length)
+                tileRow[..Math.Min(tileRow.Length, Width - x)].CopyTo(Row(Height - 1 - y)[x..]);
+        }
+        Sprite = WholeAs(tile, size);
     }
 
     /// <summary>Shows this texture, at the size and pivot of the sprite it was copied from.</summary>
@@ -33,6 +38,17 @@ public sealed class PixelTexture : TexturePage
     public void Apply() => Version++;
 
     public override Stream OpenPixels(int level) => new MemoryStream(bytes, writable: false);
+
+    private Sprite WholeAs(Sprite source, Vector2 size) => new()
+    {
+        Name = source.Name,
+        Size = size,
+        Pivot = source.Pivot,
+        Slice = source.Slice,
+        Page = this,
+        UvTopLeft = Vector2.Zero,
+        UvBottomRight = Vector2.One,
+    };
 
     private Span<Pixel> Row(int y) => MemoryMarshal.Cast<byte, Pixel>(bytes.AsSpan()).Slice((Height - 1 - y) * Width, Width);
 }

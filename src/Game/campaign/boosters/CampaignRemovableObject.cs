@@ -34,6 +34,13 @@ public sealed class CampaignRemovableObject : Component
             activeObject.Size = removeSprite.Size;
     }
 
+    // Nobody should watch a video to blow up what has already gone some other way.
+    protected override void OnDisable()
+    {
+        if (SingleLobbyManager.instance is { Node.IsActive: true } root && root.ListRemovableObject.Remove(this))
+            GameManager.Instance.UiController.UiSingleInGame.Refresh();
+    }
+
     private IEnumerator<Wait> Pulse()
     {
         pulse?.Stop();

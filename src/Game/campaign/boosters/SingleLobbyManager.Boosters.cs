@@ -1,10 +1,9 @@
+namespace Kestrel.ZorbinVudeze;
+
 // How the level root serves the two campaign boosters.
 public partial class SingleLobbyManager
 {
     private const float RemovalDelay = 0.25f;
-
-    /// <summary>Raised when the in-level display is back after a removal, with its out-of-balls buttons reset.</summary>
-    public event Action? DisplayRestored;
 
     public void ToggleDynamite(bool isOn)
     {
@@ -35,6 +34,5 @@ public partial class SingleLobbyManager
         display.Show(true, true);
         display.Refresh();
         player.SetIsControllable(true);
-        DisplayRestored?.Invoke();
     }
 }

@@ -26,7 +26,8 @@ public sealed class Destructible : Component, IDamageable
         // Only the part of the speed that goes into the surface counts, so a ball can roll along what it cannot break.
         if (Math.Abs(Vector2.Dot(collision.RelativeVelocity, collision.Normal)) < breakSpeed)
             return;
-        collision.Collider.Body?.Velocity = collision.RelativeVelocity * SpeedKept;
+        if (Node.Find<Body>() is not { IsKinematic: false })
+            collision.Collider.Body?.Velocity = collision.RelativeVelocity * SpeedKept;
         Damage(Damages.Lethal);
     }
 }

@@ -1,0 +1,21 @@
+namespace Pitch.Content;
+
+/// <summary>A hovering cushion that gives a ball back most of the speed that it came with.</summary>
+public sealed record FloaterPiece : Piece
+{
+    private const float Bounciness = 0.9f;
+    private const float ThrusterInset = 0.3f;
+
+    public Vector2 Size { get; set; } = new(1.5f, 0.36f);
+
+    internal override void Build(Node node, PieceStage stage)
+    {
+        node.Solid(Size, Tags.Float, Bounciness);
+        node.Squashes("floater", Size);
+        foreach (int side in (int[])[-1, 1])
+        {
+            var thruster = node.Sprite("thruster", new Vector2(side * Math.Max(Size.X / 2 - ThrusterInset, 0), -Size.Y / 2)).Node;
+            thruster.Pulse(0.12f, 0.12f).DrawOrder = PieceArt.Behind;
+        }
+    }
+}
