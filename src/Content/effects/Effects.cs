@@ -39,7 +39,7 @@ public static class Effects
 
     public static readonly Template Debris = Pooled("Debris", () => [Puffs(7, 0.45f) with { Colors = [Color.Hex(0xEBD9C0)] }, Shards(9, 6)]);
 
-    private static Template Pooled(string name, Func<ParticleStyle[]> styles) => new(() =>
+    internal static Template Pooled(string name, Func<ParticleStyle[]> styles) => new(() =>
     {
         var effect = new Node(name) { DrawOrder = WorldOrder.Effects };
         effect.Add(new ParticleEmitter(styles()));

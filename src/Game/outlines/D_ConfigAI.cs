@@ -1,0 +1,5 @@
+// OUTLINE
+public sealed class D_ConfigAI
+{
+    public float Health = 100;
+}
