@@ -78,6 +78,7 @@ public static class KickerTemplate
     {
         var (body, collider, look) = Kicking.BuildBall();
         var ball = body.Node;
+        BallFittings.AddTo(ball);
         var shadow = ball.Shadow(0.55f);
         shadow.DrawOrder -= ball.DrawOrder;
         shadow.Animate(_ => (shadow.Position, shadow.Rotation, shadow.Opacity) =

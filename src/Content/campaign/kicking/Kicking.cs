@@ -18,7 +18,7 @@ public static class Kicking
     /// <summary>A ball, outside every scene and still without its rules.</summary>
     public static (Body Body, Collider Collider, Baller_BallVisual Look) BuildBall()
     {
-        var ball = new Node("Ball") { Tag = Forces.TAG_BALL, DrawOrder = WorldOrder.Ball };
+        var ball = new Node("Ball") { Tag = Tags.Ball, Layer = Layers.Ball, DrawOrder = WorldOrder.Ball };
         var look = ball.Add(new Baller_BallVisual
         {
             isUi = false,

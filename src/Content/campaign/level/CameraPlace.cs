@@ -8,10 +8,10 @@ public sealed record CameraPlace
     public const float LowestGround = 0.1f;
     public const float HighestGround = 0.38f;
 
-    public float Distance { get; init; } = Nearest;
+    public float Distance { get; set; } = Nearest;
 
     /// <summary>The share of the picture's height that lies below the ground line.</summary>
-    public float Ground { get; init; } = 0.3f;
+    public float Ground { get; set; } = 0.3f;
 
     internal float Zoom => Distance / Nearest;
 

@@ -1,47 +1,29 @@
-using System.Text.Json;
-using System.Text.Json.Serialization;
-
 namespace Pitch.Content;
 
 /// <summary>A campaign level, as its file in assets/levels describes it.</summary>
 public sealed record Level
 {
-    private static readonly JsonSerializerOptions Strict = new()
-    {
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        RespectNullableAnnotations = true,
-        RespectRequiredConstructorParameters = true,
-        AllowDuplicateProperties = false,
-        AllowOutOfOrderMetadataProperties = true,
-    };
-
     /// <summary>What the level is about, in a line, for whoever edits it.</summary>
     public required string Idea { get; init; }
 
     /// <summary>One of <see cref="GameConfig.Themes"/>.</summary>
     public required string Theme { get; init; }
 
-    public CameraPlace Camera { get; init; } = new();
+    public CameraPlace Camera { get; set; } = new();
 
     public required KickerPlace Kicker { get; init; }
 
     public required GoalPlace Goal { get; init; }
+
+    public IReadOnlyList<Piece> Pieces { get; set; } = [];
 
     public static string FileOf(int number) => $"levels/{number:00}.json";
 
     /// <exception cref="InvalidDataException">The text is not a sound level.</exception>
     public static Level Parse(string json)
     {
-        try
-        {
-            var level = JsonSerializer.Deserialize<Level>(json, Strict) ?? throw new InvalidDataException("There is no level in it.");
-            return level.FindFault() is { } fault ? throw new InvalidDataException(fault) : level;
-        }
-        catch (Exception fault) when (fault is JsonException or NotSupportedException)
-        {
-            throw new InvalidDataException(fault.Message, fault);
-        }
+        var level = ContentJson.Parse<Level>(json);
+        return level.FindFault() is { } fault ? throw new InvalidDataException(fault) : level;
     }
 
     private string? FindFault()

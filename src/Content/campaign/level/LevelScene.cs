@@ -35,6 +35,10 @@ public static class LevelScene
         var backdrop = new Backdrop(scene, theme, level.Camera.Zoom);
         CloseIn(scene, level.Camera.View);
 
+        var stage = new PieceStage(scene);
+        stage.Build(level.Pieces);
+        stage.AddBoosters(scene);
+
         var kicker = KickerTemplate.AddTo(scene, new Vector2(level.Kicker.X, level.Kicker.Y), level.Kicker.FacesLeft, level.Camera.Zoom);
         var goal = GoalTemplate.AddTo(scene, level.Goal);
         goal.Scored += backdrop.Cheer;
@@ -52,8 +56,9 @@ public static class LevelScene
             collisionManager = scene.Add(new CollisionManager()),
             player = kicker,
             goal = goal,
-            listEnemiesInLevel = [],
-            listRemovableObject = [],
+            enemies = stage.Mobs,
+            listEnemiesInLevel = stage.RedCardTargets,
+            listRemovableObject = stage.DynamiteTargets,
         });
         return scene;
     }

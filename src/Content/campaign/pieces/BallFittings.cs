@@ -8,7 +8,6 @@ public static class BallFittings
     /// <summary>The ball must have its body already.</summary>
     public static void AddTo(Node ball)
     {
-        (ball.Tag, ball.Layer) = (Tags.Ball, Layers.Ball);
         ball.Add(new Destructible { fxShatter = PieceEffects.Pop });
         var blade = ball.AddChild(new Node("Blade") { Layer = Layers.Blade });
         ball.Add(new Digger

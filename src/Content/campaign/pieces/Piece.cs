@@ -3,7 +3,6 @@ using System.Text.Json.Serialization;
 namespace Pitch.Content;
 
 /// <summary>One entry of a level's or an arena's list of pieces, with what every kind has in common.</summary>
-/// <remarks>Optional fields have setters: the generated reader would overwrite the default of an init-only one.</remarks>
 [JsonPolymorphic(TypeDiscriminatorPropertyName = "piece")]
 [JsonDerivedType(typeof(BalloonPiece), "balloon")]
 [JsonDerivedType(typeof(BarrelPiece), "barrel")]
@@ -37,7 +36,7 @@ public abstract record Piece
     public Vector2 At { get; set; }
 
     /// <summary>Degrees anticlockwise.</summary>
-    public float Rotation { get; set; }
+    public float Angle { get; set; }
 
     /// <summary>Degrees a second, anticlockwise.</summary>
     public float Spin { get; set; }

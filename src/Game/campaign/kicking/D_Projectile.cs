@@ -15,14 +15,14 @@ public sealed class D_Projectile
     public float smallforceApplied = 5;
     public float enemyForceApplied = 20;
     public float forceApplied = 5;
-    public string TAG_BALL = "Projectile";
-    public string TAG_BOUNCE = "Bounce";
-    public string TAG_FLOAT = "Float";
-    public string TAG_GOAL = "Goal";
-    public string TAG_GROUND = "Platform";
-    public string TAG_WOOD = "Wood";
-    public string TAG_ENEMY = "Enemy";
-    public string TAG_PLAYER = "Player";
+    public string TAG_BALL = Tags.Ball;
+    public string TAG_BOUNCE = Tags.Bounce;
+    public string TAG_FLOAT = Tags.Float;
+    public string TAG_GOAL = Tags.Goal;
+    public string TAG_GROUND = Tags.Ground;
+    public string TAG_WOOD = Tags.Wood;
+    public string TAG_ENEMY = Tags.Enemy;
+    public string TAG_PLAYER = Tags.Player;
 
     public float ForceAt(int level) => level switch
     {

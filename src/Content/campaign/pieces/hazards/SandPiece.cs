@@ -9,7 +9,7 @@ public sealed record SandPiece : Piece
 
     internal override void Build(Node node, PieceStage stage)
     {
-        if (Rotation != 0 || Spin != 0 || Drops)
+        if (Angle != 0 || Spin != 0 || Drops)
             throw new InvalidDataException($"The sand at {At} cannot turn or drop.");
         var hollow = node.Sprite("highlight").Sized(Size);
         (hollow.Color, hollow.Node.DrawOrder) = (Hollow, PieceArt.Behind);
