@@ -38,9 +38,10 @@ public sealed partial class PlayerDataManager
 
     public static void SetIsViewShop() => Prefs.SetInt(ViewShopKey, 1);
 
-    public static int GetStarObjectHouse(TypeObjectHouse type) => Prefs.GetInt(Helper.DATAOBJECTHOUSE + type);
+    public static int GetStarObjectHouse(TypeObjectHouse type) => Math.Max(Prefs.GetInt(Helper.DATAOBJECTHOUSE + type), 0);
 
-    public static void SetStarObjectHouse(TypeObjectHouse type) => Increase(Helper.DATAOBJECTHOUSE + type);
+    public static void SetStarObjectHouse(TypeObjectHouse type) =>
+        Prefs.SetInt(Helper.DATAOBJECTHOUSE + type, Helper.AddWithoutOverflow(GetStarObjectHouse(type), 1));
 
     public static int GetFirstTapToHouse() => Prefs.GetInt(TapToHouseKey);
 

@@ -1,0 +1,58 @@
+namespace Pitch.Content;
+
+/// <summary>One piece of the house: its looks, and over all the furniture its stars and its offer.</summary>
+internal static class FurnishingLayout
+{
+    public static ItemHouse Build(Furnishing piece, Node furniture, Node panels, Node offers, Node notice)
+    {
+        var stand = furniture.AddChild($"{piece.Type} looks", piece.X, piece.Y);
+        var looks = Enumerable.Range(0, Furnishing.Stars + 1).Select(stars => Look(stand, piece, stars)).ToList();
+
+        var starPanel = panels.Picture("ui/pill", piece.X, piece.Y - 22, 128, 42, Palette.Ink.WithAlpha(0.65f));
+        starPanel.ArtScale = 0.5f;
+        var starButton = starPanel.Node.AddChild($"{piece.Type} stars").Add(new Button { Size = new(150, 70) });
+
+        var place = offers.AddChild($"{piece.Type} offer", piece.X, piece.Y - 10);
+        var cloud = Cloud(place);
+        var offer = place.AddChild("Offer");
+        var buttons = offer.AddChild(new Node("Buttons") { LocalScale = new Vector2(0.68f) });
+        var coins = buttons.BlankButton("Buy", Tone.Green, 0, 0, 300, 124);
+        coins.Face().Icon("ui/coin", -88, 7, 72);
+        return stand.Add(new ItemHouse
+        {
+            TypeObjectHouse = piece.Type,
+            _listObject = looks.ConvertAll(look => look.Node),
+            _listImageObject = looks.ConvertAll(look => look.Image),
+            _listButtonImage = [starButton, .. looks.Select(look => look.Button)],
+            _listStar = [.. Enumerable.Range(-1, Furnishing.Stars).Select(i => starPanel.Node.Icon("ui/star_off", i * 37, 1, 36))],
+            starPanel = starPanel.Node,
+            upgradePanel = offer,
+            _buttonUpgradeCoin = coins,
+            _gold = coins.Face().Text("", 40, 7, 58, maxWidth: 160),
+            _buttonUpgradeVideo = buttons.Button("FREE", Tone.Gold, 0, 0, 300, 124).WithVideoBadge(),
+            notEnoughNotice = notice,
+            FxCloud = cloud,
+        });
+    }
+
+    private static (Node Node, Image Image, Button Button) Look(Node stand, Furnishing piece, int stars)
+    {
+        var look = stand.AddChild($"Look {stars}");
+        var outline = stars < Furnishing.Stars ? look.Picture($"{piece.Look(stars)}_outline").Node : null;
+        var image = look.Picture(piece.Look(stars));
+        look.Animate(_ => outline?.IsOn = image.Material != null);
+        if (piece.Type == TypeObjectHouse.Girl)
+            look.Animate(time => image.Node.LocalScale = new Vector2(1, 1 + 0.015f * float.SinPi(time * 1.6f)));
+
+        Vector2 centre = (new Vector2(0.5f) - image.Sprite!.Pivot) * image.Size;
+        return (look, image, look.AddChild($"{piece.Type}", centre.X, centre.Y).Add(new Button { Size = image.Size }));
+    }
+
+    private static Node Cloud(Node place)
+    {
+        var cloud = place.AddChild("Cloud", 0, 110);
+        cloud.LocalScale = new Vector2(Painter.ArtPerUnit);
+        var puffs = Particles.Puffs(18, 1.1f) with { Box = new(1.6f, 1.2f), Speed = (0.5f, 3), Life = (0.6f, 1) };
+        return cloud.Add(new ParticleEmitter(puffs, Particles.Stars(12, 7), Particles.Twinkles(8, 5))).Node;
+    }
+}

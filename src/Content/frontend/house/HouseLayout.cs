@@ -1,0 +1,60 @@
+namespace Pitch.Content;
+
+/// <summary>The house: a room that zooms and pans, under a balloon and a bar that stay put.</summary>
+internal static class HouseLayout
+{
+    private const float NoticeSeconds = 2;
+
+    public static House Build()
+    {
+        var screen = Widgets.Screen("House");
+        screen.Add(new WorldMask());
+        var room = screen.Picture("scenery/house/room").Node;
+        room.Add(new UiBackGruond { _initialPosition = new(-60, 560) });
+
+        // It stands off the room's centre, so it is made large enough to cover the room from there.
+        var background = room.AddChild("Room").Add(new Button { Size = Display.Size + 2 * House.BackgroundButtonPlace });
+        Node furniture = room.AddChild("Furniture"), panels = room.AddChild("Stars"), offers = room.AddChild("Offers");
+
+        AddBalloon(screen.AddChild("Sky", 270, 380).AddChild("Drift"));
+        var back = screen.IconButton("Back", "ui/icon_back", Tone.Blue, -450, TopBarLayout.Y, 120);
+        TopBarLayout.AddTo(screen, 375);
+        screen.Text("MY HOUSE", -90, TopBarLayout.Y + 16, 64);
+        screen.Text("Drag to look, scroll or pinch to zoom", -90, TopBarLayout.Y - 46, 32, Palette.Gold, 580);
+        var notice = screen.Picture("ui/pill", 0, 120, 760, 130, Palette.Ink.WithAlpha(0.9f)).Node.SpringIn();
+        notice.Text("NOT ENOUGH COIN!", 0, 0, 60, Palette.Red);
+        notice.Animate(time => notice.IsOn = time < NoticeSeconds);
+
+        var pieces = Furnishing.All.Select(piece => FurnishingLayout.Build(piece, furniture, panels, offers, notice));
+        var house = screen.Add(new House
+        {
+            itemHouses = [.. pieces.OrderBy(item => item.TypeObjectHouse)],
+            DataHouse = new DataHouse
+            {
+                ListStar = [Art.Get("ui/star_off"), Art.Get("ui/star_on")],
+                listDataHouse = [.. Furnishing.All.OrderBy(piece => piece.Type).Select(piece => piece.Data)],
+            },
+            _buttonBackGround = background,
+        });
+        back.Clicked += house.OnBackPressed;
+        return house;
+    }
+
+    private static void AddBalloon(Node drift)
+    {
+        var visible = drift.AddChild("Visible");
+        var balloon = visible.BareButton("Balloon", 0, 70, 190, 290);
+        balloon.Face().Picture("scenery/house/balloon");
+        var video = visible.Button("Balloon video", Tone.Gold, 0, -120, 210, 110).WithVideoBadge();
+        drift.Add(new UiVideoCoin
+        {
+            _coinAddFirst = 200,
+            _coinTruMoiLanXem = 50,
+            _maxNumberWatch = 10,
+            _coinAdd = video.Caption(),
+            _objectVideoAddCoin = visible,
+            _buttonBalloon = balloon,
+            _buttonVideo = video,
+        });
+    }
+}

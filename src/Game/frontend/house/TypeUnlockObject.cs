@@ -1,0 +1,7 @@
+/// <summary>How a star is paid for.</summary>
+public enum TypeUnlockObject
+{
+    NONE,
+    COIN,
+    VIDEO,
+}

@@ -1,5 +1,0 @@
-// OUTLINE
-public class PopupRateGame : Singleton<PopupRateGame>
-{
-    public void Show() { }
-}

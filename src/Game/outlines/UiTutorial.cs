@@ -1,5 +1,0 @@
-// OUTLINE
-public class UiTutorial : UICanvas
-{
-    public int tutorialStep;
-}
