@@ -1,0 +1,51 @@
+using System.Text.Json;
+
+namespace Pitch.Tests;
+
+public sealed class LocalFileTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("pitch-kits").FullName;
+    private readonly PreferenceStore store;
+
+    public LocalFileTests() => store = PreferenceStore.Open(folder);
+
+    public void Dispose()
+    {
+        store.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Theory]
+    [InlineData("""{ "config_show_rate_game": 9 }""", 9, 0)]
+    [InlineData(null, 4, 0)]
+    [InlineData("""{ "config_show_rate_game": 9""", 4, 1)]
+    [InlineData("[9]", 4, 1)]
+    public void RemoteValuesComeFromAnOptionalFile(string? text, int expected, int complaints)
+    {
+        if (text != null)
+            File.WriteAllText(Path.Combine(folder, "remote-config.json"), text);
+        var (before, errors) = (Console.Error, new StringWriter());
+        Console.SetError(errors);
+        using var game = new Play(new() { Store = store }).Frames(5);
+        Console.SetError(before);
+
+        Assert.Equal(expected, TesselRemoteConfig.GetIntConfig("config_show_rate_game", 4));
+        Assert.Equal(complaints, errors.ToString().Count('\n'));
+    }
+
+    [Fact]
+    public void ReportsAreJsonLinesInTwoFilesOfAtMostAMegabyte()
+    {
+        using var game = new Play(new() { Store = store }).Frames(5);
+        for (int i = 0; i < 35; i++)
+            Kit.CrashReports.Log(new string('x', 100_000) + "\n\"");
+        Analytics.LogEndGameWin(1234);
+
+        var files = new DirectoryInfo(folder).GetFiles("analytics*");
+        Assert.Equal(2, files.Length);
+        Assert.All(files, file => Assert.InRange(file.Length, 1, 1_000_000));
+        var last = File.ReadLines(Path.Combine(folder, "analytics.jsonl")).Select(line => JsonElement.Parse(line)).ToList()[^1];
+        Assert.Equal("level_win_1234", last.GetProperty("name").GetString());
+        Assert.Equal("1234", last.GetProperty("values").GetProperty("level").GetString());
+    }
+}

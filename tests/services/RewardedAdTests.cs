@@ -1,0 +1,135 @@
+namespace Pitch.Tests;
+
+public sealed class RewardedAdTests : IDisposable
+{
+    private readonly Play game = Play.FromMenu();
+    private int rewards;
+
+    private static int AdsWatched => Prefs.GetInt("_FORCED_AD_WATCHED");
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AVideoPaysOnceAtItsEndAndIsLoadedAgain()
+    {
+        Assert.Equal(RewardAdStatus.ShowVideoReward, Request());
+        game.Wait(1).Click(Vector2.Zero).Wait(1.8f);
+        Assert.Equal(0, rewards);
+
+        game.Wait(1);
+        Assert.Equal((1, 1), (rewards, AdsWatched));
+        Assert.Contains(("watch_video", "test"), game.Reports.Single(entry => entry.Name == "event_watch_video").Values);
+        Assert.Contains(game.Reports, entry => entry.Name == "event_video_reward_clicked");
+        Assert.Null(game.Ad);
+        Assert.Equal(RewardAdStatus.ShowVideoReward, Request());
+    }
+
+    [Fact]
+    public void AVideoClosedEarlyPaysNothing()
+    {
+        Request();
+        game.Wait(2).Press("Close ad").Wait(5);
+        Assert.Equal((0, 0), (rewards, AdsWatched));
+        Assert.Equal(RewardAdStatus.ShowVideoReward, Request());
+    }
+
+    [Fact]
+    public void WithoutAVideoAnInterstitialPaysOnDismissalAndCountsTwice()
+    {
+        game.Faults.NoFill.Add(AdKind.Rewarded);
+        Assert.Equal(RewardAdStatus.ShowInterstitialReward, Request());
+        game.Wait(1);
+        Assert.Equal(0, rewards);
+
+        game.Click(Vector2.Zero);
+        Assert.Equal((1, 2), (rewards, AdsWatched));
+        Assert.DoesNotContain("event_watch_video", game.Events);
+        WatchOrdinaryInterstitial();
+        Assert.Equal(1, rewards);
+    }
+
+    [Fact]
+    public void ABackupThatFailsToDisplayIsNotPaidByTheNextInterstitial()
+    {
+        game.Faults.NoFill.Add(AdKind.Rewarded);
+        game.Faults.FailsToDisplay.Add(AdKind.Interstitial);
+        Request();
+        game.Frames(2);
+        Assert.False(AdManager.Instance.IsShowingAds());
+
+        game.Faults.FailsToDisplay.Clear();
+        WatchOrdinaryInterstitial();
+        Assert.Equal(0, rewards);
+    }
+
+    [Theory]
+    [InlineData(true, RewardAdStatus.NoInternet, "No Internet!", "reward_no_internet interstitial_no_internet")]
+    [InlineData(false, RewardAdStatus.NoVideoNoInterstitialReward, "No Video!", "no_reward no_interstitial no_reward_no_interstitial")]
+    public void ARequestThatShowsNothingSaysWhy(bool isOffline, RewardAdStatus status, string message, string events)
+    {
+        game.Faults.IsOffline = isOffline;
+        if (!isOffline)
+            game.WithoutAds();
+        Assert.Equal(status, AdManager.Instance.ShowAdsReward(() => rewards++, "test", isAutoLog: false));
+        Assert.Equal(status, Request());
+        game.Wait(5);
+
+        Assert.True(game.ShowsText(message));
+        Assert.Equal(0, rewards);
+        Assert.Equal(events.Split(' ').Select(name => "Monetize_" + name), game.Events.Where(name => name.StartsWith("Monetize")));
+    }
+
+    [Fact]
+    public void ASecondRequestUnderACardCannotTakeItsReward()
+    {
+        Request();
+        AdManager.Instance.ShowAdsReward(() => rewards += 100, "other");
+        game.WatchAd("test").Wait(5);
+        Assert.Equal(1, rewards);
+    }
+
+    [Fact]
+    public void TheGameStandsStillAndSilentUnderACardAndMissesTheClickThatClosesIt()
+    {
+        SoundManager.Instance.PlayFxSound(SoundManager.GameSound.BGM);
+        PopupDialogCanvas.Instance.Show("Behind");
+        game.Wait(1);
+        AdManager.Instance.ShowAd("test", AdEnums.ShowType.INTERSTITIAL);
+        double before = Clock.Time;
+        game.Wait(2);
+        Assert.Equal(before, Clock.Time);
+        Assert.Empty(game.Audio.Sounding);
+
+        game.Click(PopupDialogCanvas.Instance.btnClose.Node.Position).Frames(5);
+        Assert.Null(game.Ad);
+        Assert.True(PopupDialogCanvas.Instance.isShow);
+        Assert.Equal(["menu_music"], game.Audio.Sounding);
+    }
+
+    [Fact]
+    public void ResumingShowsTheAppOpenCardUnlessAnotherAdIsUp()
+    {
+        Request();
+        PutAwayAndResume();
+        game.WatchAd("test").Wait(1);
+        Assert.Null(game.Ad);
+
+        PutAwayAndResume();
+        Assert.Equal(AdKind.AppOpen, game.Ad?.Kind);
+    }
+
+    private RewardAdStatus Request() => KestrelAdManager.ShowAdsReward(() => rewards++, "test");
+
+    private void WatchOrdinaryInterstitial()
+    {
+        game.Frames(2);
+        AdManager.Instance.ShowAd("ordinary", AdEnums.ShowType.INTERSTITIAL);
+        game.WatchAd("ordinary");
+    }
+
+    private static void PutAwayAndResume()
+    {
+        Runtime.SetPaused(true);
+        Runtime.SetPaused(false);
+    }
+}
