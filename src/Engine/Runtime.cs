@@ -13,7 +13,7 @@ public static class Runtime
 
     /// <summary>
     /// A canvas that has taken over the screen, as a full-screen ad does. From the next frame on only what is inside it
-    /// runs and gets input; the time of everything else stands still.
+    /// runs, is drawn and gets input; the time of everything else stands still.
     /// </summary>
     public static Node? Cover { get; set; }
 

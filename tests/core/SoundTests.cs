@@ -8,7 +8,7 @@ public sealed class SoundTests
     private static SoundManager Sounds => SoundManager.Instance;
 
     [Fact]
-    public void MusicFadesInAndOutAndNewMusicCancelsAPendingStop()
+    public void Music_fades_in_and_out_and_new_music_cancels_a_pending_stop()
     {
         using var game = Play.FreshInstall();
         Sounds.PlayFxSound(GameSound.Lobby);
@@ -28,7 +28,7 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void SavedSwitchesSilenceAllButTheButtons()
+    public void Saved_switches_silence_all_but_the_buttons()
     {
         using var game = Play.FromLevel(1, () =>
         {
@@ -45,7 +45,7 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void ManyContactsDoNotStack()
+    public void Many_contacts_do_not_stack()
     {
         using var game = Play.FreshInstall();
         for (int i = 0; i < 20; i++)
@@ -59,7 +59,7 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void SoundWaitsWhileTheAppIsPutAway()
+    public void Sound_waits_while_the_app_is_put_away()
     {
         using var game = Play.FreshInstall();
         game.Faults.NoFill.Add(AdKind.AppOpen);
@@ -74,7 +74,7 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void EveryValueSoundsOrIsRejected()
+    public void Every_value_sounds_or_is_rejected()
     {
         using var game = Play.FreshInstall();
         Enum[] audible =
@@ -89,7 +89,8 @@ public sealed class SoundTests
 
         Assert.Throws<ArgumentOutOfRangeException>(() => Sounds.PlayFxSound(GameSound.Click_Btn));
         Assert.Throws<ArgumentOutOfRangeException>(() => Sounds.StopSound(GameSound.GOAL));
-        Assert.Equal("Monday is not supported", Assert.Throws<ArgumentException>(() => Sounds.PlayFxSound(DayOfWeek.Monday)).Message);
+        var refusal = Assert.Throws<ArgumentException>(() => Sounds.PlayFxSound(DayOfWeek.Monday));
+        Assert.Equal("Monday is not supported", refusal.Message);
 
         bool Plays(Enum sound)
         {
@@ -100,7 +101,7 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void TheFootstepLoopStartsOnceAndIsReportedOncePerInstall()
+    public void The_footstep_loop_starts_once_and_is_reported_once_per_install()
     {
         using var game = Play.FreshInstall();
         Sounds.PlayFootStep();
@@ -112,7 +113,7 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void TheThemeSilencesTheMixerBeforeItPlays()
+    public void The_theme_silences_the_mixer_before_it_plays()
     {
         using var game = Play.FromLevel(1);
         Sounds.PlayFxSound(GameSound.BGM);
@@ -123,7 +124,7 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void NoBakedClipClipsOrClicks()
+    public void No_baked_clip_clips_or_clicks()
     {
         const int headerLength = 44;
         string[] files = Directory.GetFiles(AssetFiles.PathOf("sounds"), "*.wav");

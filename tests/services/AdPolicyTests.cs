@@ -7,7 +7,7 @@ public sealed class AdPolicyTests
     private static AdStage Stage => LocalKits.Current.Stage;
 
     [Fact]
-    public void PacingRestartsEvenWhenCappedAndCountsOnlyGameTime()
+    public void Pacing_restarts_even_when_capped_and_counts_only_game_time()
     {
         using var game = Play.FromMenu();
         Assert.False(PacedShows(game));
@@ -20,7 +20,7 @@ public sealed class AdPolicyTests
     }
 
     [Fact]
-    public void EveryInterstitialAndEveryVideoRestartsTheCapping()
+    public void Every_interstitial_and_every_video_restarts_the_capping()
     {
         using var game = Play.FromMenu();
         Assert.True(CappedShows(game.Skip(PastCapping)));
@@ -36,9 +36,10 @@ public sealed class AdPolicyTests
     [Theory]
     [InlineData("45", 45, 45)]
     [InlineData("45.5", 45.5f, 30)]
-    public void OneRemoteValueFeedsBothLayers(string value, float pacing, int capping)
+    public void One_remote_value_feeds_both_layers(string value, float pacing, int capping)
     {
-        using var game = Play.FromMenu(() => LocalKits.Current.RemoteConfig.Json = $$"""{ "config_capping_time_inter_ads": {{value}} }""");
+        string json = $$"""{ "config_capping_time_inter_ads": {{value}} }""";
+        using var game = Play.FromMenu(() => LocalKits.Current.RemoteConfig.Json = json);
         InterAdsController.Instance.StartCounter();
         Assert.Equal(pacing, InterAdsController.Instance.elapsedTime);
 
@@ -52,7 +53,7 @@ public sealed class AdPolicyTests
     [Theory]
     [InlineData(AdKind.Interstitial)]
     [InlineData(AdKind.Rewarded)]
-    public void FailedLoadsBackOffUntilOneSucceeds(AdKind kind)
+    public void Failed_loads_back_off_until_one_succeeds(AdKind kind)
     {
         using var game = Play.FromMenu(launch: new() { FrameRate = 20 });
         var ad = Kit.Mediation.FullScreen(kind, "");
@@ -75,7 +76,7 @@ public sealed class AdPolicyTests
     }
 
     [Fact]
-    public void TheCollapsibleBannerReplacesTheOtherUntilALoadFails()
+    public void The_collapsible_banner_replaces_the_other_until_a_load_fails()
     {
         using var game = Play.FromMenu();
         Assert.Equal([AdKind.Banner], Shown());
@@ -97,7 +98,7 @@ public sealed class AdPolicyTests
     }
 
     [Fact]
-    public void BannerViewsAreTrimmedPastEleven()
+    public void Banner_views_are_trimmed_past_eleven()
     {
         using var game = Play.FromMenu();
         var counts = Enumerable.Range(0, 13)

@@ -20,7 +20,7 @@ public sealed class LocalFileTests : IDisposable
     [InlineData(null, 4, 0)]
     [InlineData("""{ "config_show_rate_game": 9""", 4, 1)]
     [InlineData("[9]", 4, 1)]
-    public void RemoteValuesComeFromAnOptionalFile(string? text, int expected, int complaints)
+    public void Remote_values_come_from_an_optional_file(string? text, int expected, int complaints)
     {
         if (text != null)
             File.WriteAllText(Path.Combine(folder, "remote-config.json"), text);
@@ -34,7 +34,7 @@ public sealed class LocalFileTests : IDisposable
     }
 
     [Fact]
-    public void ReportsAreJsonLinesInTwoFilesOfAtMostAMegabyte()
+    public void Reports_are_json_lines_in_two_files_of_at_most_a_megabyte()
     {
         using var game = new Play(new() { Store = store }).Frames(5);
         for (int i = 0; i < 35; i++)

@@ -10,7 +10,7 @@ public sealed class RewardedAdTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AVideoPaysOnceAtItsEndAndIsLoadedAgain()
+    public void A_video_pays_once_at_its_end_and_is_loaded_again()
     {
         Assert.Equal(RewardAdStatus.ShowVideoReward, Request());
         game.Wait(1).Click(Vector2.Zero).Wait(1.8f);
@@ -25,7 +25,7 @@ public sealed class RewardedAdTests : IDisposable
     }
 
     [Fact]
-    public void AVideoClosedEarlyPaysNothing()
+    public void A_video_closed_early_pays_nothing()
     {
         Request();
         game.Wait(2).Press("Close ad").Wait(5);
@@ -34,7 +34,7 @@ public sealed class RewardedAdTests : IDisposable
     }
 
     [Fact]
-    public void WithoutAVideoAnInterstitialPaysOnDismissalAndCountsTwice()
+    public void Without_a_video_an_interstitial_pays_on_dismissal_and_counts_twice()
     {
         game.Faults.NoFill.Add(AdKind.Rewarded);
         Assert.Equal(RewardAdStatus.ShowInterstitialReward, Request());
@@ -49,7 +49,7 @@ public sealed class RewardedAdTests : IDisposable
     }
 
     [Fact]
-    public void ABackupThatFailsToDisplayIsNotPaidByTheNextInterstitial()
+    public void A_backup_that_fails_to_display_is_not_paid_by_the_next_interstitial()
     {
         game.Faults.NoFill.Add(AdKind.Rewarded);
         game.Faults.FailsToDisplay.Add(AdKind.Interstitial);
@@ -64,8 +64,9 @@ public sealed class RewardedAdTests : IDisposable
 
     [Theory]
     [InlineData(true, RewardAdStatus.NoInternet, "No Internet!", "reward_no_internet interstitial_no_internet")]
-    [InlineData(false, RewardAdStatus.NoVideoNoInterstitialReward, "No Video!", "no_reward no_interstitial no_reward_no_interstitial")]
-    public void ARequestThatShowsNothingSaysWhy(bool isOffline, RewardAdStatus status, string message, string events)
+    [InlineData(false, RewardAdStatus.NoVideoNoInterstitialReward, "No Video!",
+        "no_reward no_interstitial no_reward_no_interstitial")]
+    public void A_request_that_shows_nothing_says_why(bool isOffline, RewardAdStatus status, string message, string events)
     {
         game.Faults.IsOffline = isOffline;
         if (!isOffline)
@@ -76,11 +77,12 @@ public sealed class RewardedAdTests : IDisposable
 
         Assert.True(game.ShowsText(message));
         Assert.Equal(0, rewards);
-        Assert.Equal(events.Split(' ').Select(name => "Monetize_" + name), game.Events.Where(name => name.StartsWith("Monetize")));
+        Assert.Equal(
+            events.Split(' ').Select(name => "Monetize_" + name), game.Events.Where(name => name.StartsWith("Monetize")));
     }
 
     [Fact]
-    public void ASecondRequestUnderACardCannotTakeItsReward()
+    public void A_second_request_under_a_card_cannot_take_its_reward()
     {
         Request();
         AdManager.Instance.ShowAdsReward(() => rewards += 100, "other");
@@ -89,7 +91,7 @@ public sealed class RewardedAdTests : IDisposable
     }
 
     [Fact]
-    public void TheGameStandsStillAndSilentUnderACardAndMissesTheClickThatClosesIt()
+    public void The_game_stands_still_and_silent_under_a_card_and_misses_the_click_that_closes_it()
     {
         SoundManager.Instance.PlayFxSound(SoundManager.GameSound.BGM);
         PopupDialogCanvas.Instance.Show("Behind");
@@ -107,7 +109,7 @@ public sealed class RewardedAdTests : IDisposable
     }
 
     [Fact]
-    public void ResumingShowsTheAppOpenCardUnlessAnotherAdIsUp()
+    public void Resuming_shows_the_app_open_card_unless_another_ad_is_up()
     {
         Request();
         PutAwayAndResume();

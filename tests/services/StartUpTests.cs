@@ -9,11 +9,12 @@ public sealed class StartUpTests
     private static LocalKits Kits => LocalKits.Current;
 
     [Fact]
-    public void ALaunchReportsItsPropertiesTheBannerAndTheAppOpenCard()
+    public void A_launch_reports_its_properties_the_banner_and_the_app_open_card()
     {
         using var game = Play.FreshInstall();
         var properties = game.Reports.Where(entry => entry.Service == "user_property");
-        Assert.Equal(["last_login=166", "app_version=200010"], properties.Select(entry => $"{entry.Name}={entry.Values[0].Value}"));
+        Assert.Equal(
+            ["last_login=166", "app_version=200010"], properties.Select(entry => $"{entry.Name}={entry.Values[0].Value}"));
         Assert.Equal(["banner", null], ValuesOf("ad_impression_tessel", "ad_format"));
         Assert.Equal(["banner", null], ValuesOf("ad_revenue", "ad_type"));
         Assert.Contains("tap_to_play", game.Events);
@@ -23,7 +24,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void UntilTheConsentFormIsAnsweredRequestsFindNothing()
+    public void Until_the_consent_form_is_answered_requests_find_nothing()
     {
         using var game = new Play(new() { Prepare = () => Kits.Faults.RequiresConsent = true }).Wait(10);
         KestrelAdManager.ShowInterstitial("early");
@@ -41,9 +42,10 @@ public sealed class StartUpTests
     [Theory]
     [InlineData("update failed", null)]
     [InlineData(null, "form failed")]
-    public void ConsentErrorsDoNotHoldUpTheAds(string? updateError, string? formError)
+    public void Consent_errors_do_not_hold_up_the_ads(string? updateError, string? formError)
     {
-        using var game = Play.FromMenu(() => (Kits.Faults.ConsentUpdateError, Kits.Faults.ConsentFormError) = (updateError, formError));
+        using var game = Play.FromMenu(() =>
+            (Kits.Faults.ConsentUpdateError, Kits.Faults.ConsentFormError) = (updateError, formError));
         Assert.True(AdManager.Instance.IsReady());
     }
 
@@ -52,7 +54,7 @@ public sealed class StartUpTests
     [InlineData(nameof(Faults.IsFetchThrottled), true)]
     [InlineData(nameof(Faults.LacksDependencies), false)]
     [InlineData(nameof(Faults.DependencyCheckThrows), false)]
-    public void AFailedStartLeavesTheDefaults(string fault, bool hasAnalytics)
+    public void A_failed_start_leaves_the_defaults(string fault, bool hasAnalytics)
     {
         using var game = Play.FromMenu(() =>
         {
@@ -75,7 +77,7 @@ public sealed class StartUpTests
     [InlineData("yes", -1, -1, true)]
     [InlineData("no", 0, 0, false)]
     [InlineData("absent", -1, -1, true)]
-    public void GettersParseOrFallBack(string key, int whole, float number, bool flag)
+    public void Getters_parse_or_fall_back(string key, int whole, float number, bool flag)
     {
         using var game = new Play(new() { Prepare = () => Kits.RemoteConfig.Json = Values });
         Assert.Equal(-1, TesselRemoteConfig.GetIntConfig(key, -1));
@@ -87,18 +89,19 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void APointIsNotReadAsThousandsWhereTheDecimalMarkIsAComma()
+    public void A_point_is_not_read_as_thousands_where_the_decimal_mark_is_a_comma()
     {
         using var game = new Play(new() { Prepare = () => Kits.RemoteConfig.Json = Values }).Frames(5);
         var before = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        CultureInfo.CurrentCulture =
+            new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
         float read = TesselRemoteConfig.GetFloatConfig("part", 60);
         CultureInfo.CurrentCulture = before;
         Assert.Equal(60, read);
     }
 
     [Fact]
-    public void TheThresholdReportWaitsForADollarOrANewDay()
+    public void The_threshold_report_waits_for_a_dollar_or_a_new_day()
     {
         using var game = Play.FromMenu();
         foreach (double revenue in new[] { 0.5, 0.25, 0.5, 0.125 })
@@ -109,6 +112,7 @@ public sealed class StartUpTests
         var sums = game.Reports.Where(entry => entry.Name == "ad_impression_threshold").Select(entry => entry.Values[4].Value);
         Assert.Equal([1.25, 0.375], sums);
 
-        static void Earn(double revenue) => AnalyticsRevenueAds.SendThreshold(new("ZZ", "", "", "", revenue, "banner"), AdFormat.banner);
+        static void Earn(double revenue) =>
+            AnalyticsRevenueAds.SendThreshold(new("ZZ", "", "", "", revenue, "banner"), AdFormat.banner);
     }
 }

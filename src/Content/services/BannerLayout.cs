@@ -1,6 +1,6 @@
 namespace Pitch.Content;
 
-/// <summary>The banners: a line of advice in the bottom strip. They take no clicks, so a kick can be released over them.</summary>
+/// <summary>The banners: advice in the bottom strip. They take no clicks, so a kick can be released over them.</summary>
 internal static class BannerLayout
 {
     private const float SecondsPerLine = 12;
@@ -13,7 +13,7 @@ internal static class BannerLayout
     [
         "Every goal pays. Spend it in the shop!",
         "Come back each day for a new reward",
-        "The lucky wheel has a free spin for you",
+        "Spin the lucky wheel for prizes",
         "Stake your coins in a versus match",
     ];
 

@@ -1,6 +1,6 @@
 namespace Pitch.Content;
 
-/// <summary>An illustrated playing tip. The flight is the picture's dotted line: curves of three points each, in art units.</summary>
+/// <summary>A playing tip. The flight is the picture's dotted line: curves of three points each, in art units.</summary>
 internal sealed record Tip(string Picture, string Title, string Text, Vector2[] Flight)
 {
     private static readonly Tip[] All =
@@ -16,7 +16,8 @@ internal sealed record Tip(string Picture, string Title, string Text, Vector2[] 
     ];
 
     // A newcomer's first card is the one on how to kick.
-    private static readonly PerRun<int> Turn = new(() => PlayerDataManager.IsFirstTimeOpenApp() ? 0 : Dice.Effects.Range(0, All.Length));
+    private static readonly PerRun<int> Turn =
+        new(() => PlayerDataManager.IsFirstTimeOpenApp() ? 0 : Dice.Effects.Range(0, All.Length));
 
     public static Tip Next() => All[Turn.Value++ % All.Length];
 

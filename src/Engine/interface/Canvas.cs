@@ -10,6 +10,8 @@ public sealed class Canvas : Component
 
     internal static bool IsWorldHidden => WorldMask.IsAnyActive;
 
+    private bool IsUncovered => Runtime.Cover == null || Node.IsInside(Runtime.Cover);
+
     protected override void OnEnable() => Shown.Value.Insert(Shown.Value.FindLastIndex(other => other.SortOrder <= SortOrder) + 1, this);
 
     protected override void OnDisable() => Shown.Value.Remove(this);
@@ -17,7 +19,10 @@ public sealed class Canvas : Component
     internal static void PaintAll(Painter painter)
     {
         foreach (var canvas in Shown.Value)
-            Paint(painter, canvas.Node, Matrix3x2.Identity, 1);
+        {
+            if (canvas.IsUncovered)
+                Paint(painter, canvas.Node, Matrix3x2.Identity, 1);
+        }
     }
 
     /// <summary>The topmost control at a point of the screen.</summary>
@@ -26,8 +31,7 @@ public sealed class Canvas : Component
         var shown = Shown.Value;
         for (int i = shown.Count - 1; i >= 0; i--)
         {
-            bool isReachable = Runtime.Cover == null || shown[i].Node.IsInside(Runtime.Cover);
-            if (isReachable && ControlAt(shown[i].Node, point) is { } control)
+            if (shown[i].IsUncovered && ControlAt(shown[i].Node, point) is { } control)
                 return control;
         }
         return null;

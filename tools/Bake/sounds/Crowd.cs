@@ -35,9 +35,10 @@ public static class Crowd
                 .Shape(t => MathF.Sin(MathF.PI * t / MurmurSeconds));
             wave.Add(murmur, random.Between(0.8f, 1.05f), at);
         }
+        var claps = Scatter(0.05f, 16, seed: 7, Instruments.Clap);
         var fans = new Score(0.25f)
             .Drum(Instruments.Tom(85), 0.4f, "X...X...x.x.X...................", fromStep: 8, times: 3)
-            .Drum(Scatter(0.05f, 16, seed: 7, Instruments.Clap), 0.55f, "................X...X...X.X.X...", fromStep: 8, times: 3);
+            .Drum(claps, 0.55f, "................X...X...X.X.X...", fromStep: 8, times: 3);
         return wave.Add(fans.Wave).Add(FingerWhistle(random), 0.025f, at: 14.6f)
             .Reverb(0.9f, 1.6f).LowPass(4000).Fold(LoopSeconds);
     }

@@ -71,7 +71,8 @@ public static class Jingles
     static Wave Resize(string notes, float from, float to)
     {
         const float seconds = 0.5f;
-        var slide = Sine(seconds, t => from * MathF.Pow(to / from, t / seconds) * Wobble(t, 14, 0.1f)).Drive(2).Fade(0.02f, 0.15f);
+        var slide = Sine(seconds, t => from * MathF.Pow(to / from, t / seconds) * Wobble(t, 14, 0.1f))
+            .Drive(2).Fade(0.02f, 0.15f);
         return new Score(0.075f).Play(Marimba, 0.6f, notes).Wave.Add(slide, 0.3f).Reverb(0.2f, 0.4f);
     }
 }

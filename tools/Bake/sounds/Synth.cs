@@ -20,7 +20,8 @@ public static class Synth
     }
 
     /// <summary>A short splash of noise around a frequency: the contact at the start of a hit.</summary>
-    public static Wave Burst(float seconds, float hertz, float q = 1, int seed = 0) => Noise(seconds, seed).Band(hertz, q).Decay();
+    public static Wave Burst(float seconds, float hertz, float q = 1, int seed = 0) =>
+        Noise(seconds, seed).Band(hertz, q).Decay();
 
     /// <summary>A drum-like body whose pitch drops as it dies.</summary>
     public static Wave Thump(float seconds, float from, float to) => Sine(seconds, Glide(from, to, seconds / 8)).Decay();
@@ -51,7 +52,8 @@ public static class Synth
     }
 
     /// <summary>A curve that leaves one value for another and is two thirds there after <paramref name="seconds"/>.</summary>
-    public static Func<float, float> Glide(float from, float to, float seconds) => t => to + (from - to) * MathF.Exp(-t / seconds);
+    public static Func<float, float> Glide(float from, float to, float seconds) =>
+        t => to + (from - to) * MathF.Exp(-t / seconds);
 
     /// <summary>A factor that swings around 1.</summary>
     public static float Wobble(float time, float hertz, float depth) => 1 + depth * MathF.Sin(MathF.Tau * hertz * time);

@@ -54,10 +54,7 @@ public sealed class UiLose : UICanvas
             return;
         string placement = (Level.IsRevivable() ? "video_revive_" : "video_next_") + Level.PlacementRevive;
         var status = AdManager.Instance.ShowAdsReward(() => StartRoutine(IEWaitRevive()), placement, true);
-        if (status == RewardAdStatus.NoVideoNoInterstitialReward)
-            PopupDialogCanvas.Instance.Show("No Video!");
-        else if (status == RewardAdStatus.NoInternet)
-            PopupDialogCanvas.Instance.Show("No Internet!");
+        KestrelAdManager.ExplainFailure(status);
         SoundManager.Instance.PlaySoundButton();
     }
 

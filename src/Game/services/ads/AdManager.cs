@@ -61,7 +61,8 @@ public sealed class AdManager : Component
     public void RegisterInterstitialListener(Action? onOpened, Action? onClosed, Action? onLeaving, Action? onGetReward) =>
         (onOpening, this.onClosed, onLeavingApplication, this.onGetReward) = (onOpened, onClosed, onLeaving, onGetReward);
 
-    public bool ShowAd(string placement, ShowType type, Action? onOpened, Action? onClosed, Action? onLeaving, Action? onGetReward)
+    public bool ShowAd(
+        string placement, ShowType type, Action? onOpened, Action? onClosed, Action? onLeaving, Action? onGetReward)
     {
         RegisterInterstitialListener(onOpened, onClosed, onLeaving, onGetReward);
         return ShowAd(placement, type);

@@ -1,6 +1,6 @@
 namespace Kestrel;
 
-/// <summary>What the ad facade needs of a mediation adapter. Loads return at once; a show with nothing loaded does nothing.</summary>
+/// <summary>What the ad facade needs of a mediation adapter. Loads return at once; an unready show does nothing.</summary>
 public interface IMediationManager
 {
     void Init();

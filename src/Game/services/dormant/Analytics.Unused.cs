@@ -11,7 +11,8 @@ public static partial class Analytics
 
     public static void LogCollectFirstKey(int lvl) => SendOnce($"collect_key_first_lvl_{lvl}", FirstKeyFlag);
 
-    public static void LogCollectSecondKey(int lvl) => SendAfterFirstKey($"collect_key_second_lvl_{lvl}", "collect_key_the_second");
+    public static void LogCollectSecondKey(int lvl) =>
+        SendAfterFirstKey($"collect_key_second_lvl_{lvl}", "collect_key_the_second");
 
     public static void LogCollectFirstRainbow(int lvl) => SendOnce($"collect_rain_bow_first_lvl_{lvl}", FirstKeyFlag);
 

@@ -11,7 +11,8 @@ public static partial class TesselRemoteConfig
 
     public static float GetCachedFloat(string key, float fallback) => ToFloat(Cached.Value.GetValueOrDefault(key), fallback);
 
-    public static bool GetCachedBool(string key, bool fallback) => Cached.Value.ContainsKey(key) ? GetCachedInt(key, 0) == 1 : fallback;
+    public static bool GetCachedBool(string key, bool fallback) =>
+        Cached.Value.ContainsKey(key) ? GetCachedInt(key, 0) == 1 : fallback;
 
     public static void LoadCache(Dictionary<string, string> values)
     {

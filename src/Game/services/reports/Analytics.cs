@@ -1,6 +1,6 @@
 using static System.FormattableString;
 
-/// <summary>The game's events and user properties. While the analytics service is not started they are dropped for good.</summary>
+/// <summary>The game's events and user properties. Until the analytics service has started they are dropped for good.</summary>
 public static partial class Analytics
 {
     private const string FirstFootstep = "first_use_joystik";

@@ -32,7 +32,8 @@ public static partial class TesselRemoteConfig
 
     public static float GetFloatConfig(string key, float fallback) => ToFloat(TextOf(key), fallback);
 
-    public static bool GetBoolConfig(string key, bool fallback) => TextOf(key) == null ? fallback : Kit.RemoteConfig.GetBoolean(key);
+    public static bool GetBoolConfig(string key, bool fallback) =>
+        TextOf(key) == null ? fallback : Kit.RemoteConfig.GetBoolean(key);
 
     public static string GetStringConfig(string key, string fallback) => TextOf(key) ?? fallback;
 
