@@ -6,17 +6,17 @@ namespace Pitch.Content;
 public static class Trails
 {
     private static readonly Color Ice = Color.Hex(0xB8F4FF);
-    private static readonly Color Blue = Color.Hex(0x2B7FE8);
+    private static readonly Color Blue = Color.Hex(0x2448F0);
 
     /// <summary>Gives a ball every trail, switched off, in the order of <see cref="TypeTrail"/>.</summary>
     public static Node[] AddTo(Node ball) =>
     [
-        Add(ball, "White smoke", Color.White.WithAlpha(0.7f), Color.White, Shed(Puffs(0, 0.17f), 4)),
-        Add(ball, "Lightning", Color.White, Color.Hex(0x59D8FF), Bolts()),
+        Add(ball, "White smoke", Color.White.WithAlpha(0.85f), Color.White, Shed(Puffs(0, 0.22f), 4)),
+        Add(ball, "Lightning", Ice, Color.Hex(0x7A4DFF), Bolts()),
         Add(ball, "Stars", Yellow.WithAlpha(0.8f), Color.Hex(0xFF8AD8), Shed(Stars(0, 1.2f), 4), Shed(Twinkles(0, 1), 1.5f)),
         Add(ball, "Soft fire", Yellow, Ember, SoftFire(Yellow, Ember), Embers(Yellow)),
         Add(ball, "Toon fire", Orange, Ember, Flames(0.6f, Orange, Ember), Flames(0.34f, Color.White, Yellow)),
-        Add(ball, "Blue fire", Ice, Blue, SoftFire(Ice, Blue), Embers(Ice)),
+        Add(ball, "Blue fire", Ice, Blue, SoftFire(Color.Hex(0x3FD0FF), Blue), Embers(Ice)),
         Add(ball, "Black smoke", Soot.WithAlpha(0.6f), Soot, Shed(Puffs(0, 0.36f), 7) with { Colors = [Soot], EndColor = Color.Hex(0x8A90AA) }),
     ];
 
@@ -25,11 +25,11 @@ public static class Trails
     private static ParticleStyle Bolts() => Shed(Stars(0, 0), 4) with
     {
         Sprite = Art.Get("fx/bolt"),
-        Life = (0.15f, 0.35f),
+        Life = (0.25f, 0.5f),
         Box = new Vector2(0.35f),
-        Size = (0.3f, 0.55f),
+        Size = (0.45f, 0.7f),
         Spin = 0,
-        Colors = [Yellow, Ice],
+        Colors = [Yellow, Yellow, Color.White],
     };
 
     private static ParticleStyle SoftFire(Color hot, Color cold) =>
@@ -52,7 +52,7 @@ public static class Trails
     private static Node Add(Node ball, string name, Color head, Color tail, params ParticleStyle[] styles)
     {
         var trail = ball.AddChild(new Node(name) { IsOn = false, DrawOrder = -1 });
-        trail.Add(new Ribbon { Sprite = Art.Get("fx/dot"), Width = 0.42f, Seconds = 0.28f, Color = head, TailColor = tail.WithAlpha(0) });
+        trail.Add(new Ribbon { Sprite = Art.Get("fx/dot"), Width = 0.46f, Seconds = 0.45f, Color = head, TailColor = tail.WithAlpha(0.3f) });
         trail.Add(new ParticleEmitter(styles));
         return trail;
     }

@@ -67,7 +67,7 @@ public static class KickerTemplate
             dotPrefab = GuideDot,
             arrowPrefab = Arrow,
             txtInfo = info,
-            minDistance = 0.25f * zoom,
+            minDistance = 0.375f * zoom,
             maxRadius = 3.8f * zoom,
             baseFxScale = 1.3f * zoom,
             markScale = zoom,
