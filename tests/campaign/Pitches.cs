@@ -1,0 +1,23 @@
+namespace Pitch.Tests;
+
+/// <summary>Levels made for tests.</summary>
+internal static class Pitches
+{
+    /// <summary>Room for any kick to either side.</summary>
+    public const string Wide = """
+        { "idea": "", "theme": "night", "camera": { "distance": 24 }, "kicker": { "x": -2 }, "goal": { "x": 6 } }
+        """;
+
+    public static string With(string pieces = "", string goal = """ "x": 2.3 """) =>
+        $$"""{ "idea": "", "theme": "stadium", "kicker": { "x": -2.5 }, "goal": { {{goal}} }, "pieces": [{{pieces}}] }""";
+
+    /// <summary>Kicks a ball, and sets it down somewhere with a velocity.</summary>
+    public static Projectile Throw(this Play game, Vector2 from, Vector2 velocity)
+    {
+        game.Kick(90, 0.5f).Frames();
+        var ball = Play.Level.listProjectiles[^1];
+        ball.Rb.Teleport(from);
+        ball.Rb.Velocity = velocity;
+        return ball;
+    }
+}

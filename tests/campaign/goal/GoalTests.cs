@@ -1,0 +1,74 @@
+namespace Pitch.Tests;
+
+public sealed class GoalTests
+{
+    [Fact]
+    public void OnLevelOneEveryFirmLowKickScores()
+    {
+        var misses = from degrees in (int[])[10, 15, 20, 25, 30]
+                     from power in (float[])[0.7f, 0.85f, 1]
+                     where !Scores(degrees, power)
+                     select (degrees, power);
+        Assert.Empty(misses);
+
+        static bool Scores(float degrees, float power)
+        {
+            using var game = Play.InLevel(1);
+            return game.Kick(degrees, power).Scores();
+        }
+    }
+
+    // Places and velocities are in the goal's own space: the line is at x = 0 and the net towards +x.
+    [Theory]
+    [InlineData("a shot", -1, 1, 25, 0, true)]
+    [InlineData("a shot under the bar", -0.6f, 1.85f, 25, 0, true)]
+    [InlineData("a ball that dies on the line", 0.05f, 0.27f, 0, 0, true)]
+    [InlineData("on to the roof", 0.45f, 2.9f, 0, -25, false)]
+    [InlineData("into the back", 1.7f, 1, -25, 0, false)]
+    [InlineData("across the mouth", -0.4f, 2.8f, 0, -25, false)]
+    public void ABallInTheNetScoresAndOneOutsideDoesNot(string what, float x, float y, float speedX, float speedY, bool scores)
+    {
+        string[] goals = [""" "x": 0.5 """, """ "x": 1, "y": 3, "mirrored": true """, """ "x": 1, "y": 4, "angle": -12 """];
+        foreach (string goal in goals)
+        {
+            using var game = Play.InLevel(1, Pitches.With(goal: goal));
+            var space = Play.Level.Goal.Node.WorldMatrix;
+            game.Throw(Vector2.Transform(new Vector2(x, y), space), Vector2.TransformNormal(new Vector2(speedX, speedY), space));
+            Assert.True(scores == game.Scores(seconds: scores ? 2 : 0.15f), $"{what}, with the goal at {goal}");
+            Assert.Equal(0, Play.Level.Goal.GoalFlag.flagObject.Rotation, 0.01f);
+        }
+    }
+
+    [Fact]
+    public void OnlyAKickedBallScores()
+    {
+        using var game = Play.InLevel(1);
+        var stray = new Node("Stray") { LocalPosition = new(1.5f, 1) };
+        stray.Add(new CircleCollider { Radius = 0.2f });
+        stray.Add(new Body { Velocity = new(8, 0) });
+        stray.MoveToScene(Scenes.Main);
+        game.Wait(2);
+        Assert.True(stray.Position.X > 3);
+        Assert.False(Play.Level.IsEndgaming);
+    }
+
+    [Fact]
+    public void AGoalClearsTheScreensCelebratesAndWinsOnce()
+    {
+        using var game = Play.InLevel(2, Pitches.With()).Kick(30, 1).Kick(20, 1);
+        game.Ui.UiForceAdSaving.Show(true, true);
+        game.Until(() => Play.Level.IsEndgaming);
+        double scoredAt = Clock.Time;
+        Assert.False(game.Shows<UiForceAdSaving>() || game.Shows<UiSingleInGame>());
+
+        game.Kick(45, 1).Until(() => game.Ui.PopupGoal.IsOn);
+        Assert.Equal(1.1, Clock.Time - scoredAt, 0.04);
+        Assert.Equal(1, Play.Level.Player.ammo);
+
+        game.Until<UiWin>();
+        Assert.Equal(3.35, Clock.Time - scoredAt, 0.08);
+        game.Wait(4);
+        Assert.False(game.Ui.PopupGoal.IsOn);
+        Assert.Equal((3, 25), (Play.Game.CurrentLevel, PlayerDataManager.GetProgressEndgameReward()));
+    }
+}

@@ -1,0 +1,103 @@
+namespace Pitch.Tests;
+
+public sealed class AimingTests
+{
+    private static Player Kicker => Play.Level.Player;
+
+    [Theory]
+    [InlineData(0, 0, 0, false, 0)]
+    [InlineData(0, -25, 5, false, 90)]
+    [InlineData(-30, 0, 6, true, 0)]
+    [InlineData(-200, -200, 58, true, 45)]
+    [InlineData(0, -432, 90, true, 90)]
+    [InlineData(900, 0, 100, true, 180)]
+    public void ADragGivesPowerAndAngle(float x, float y, int percent, bool isArmed, int angle)
+    {
+        var drag = new Drag(Vector2.Zero, new Vector2(x, y), Drag.FullLength);
+        Assert.Equal((percent, isArmed, angle), (drag.Percent, drag.IsStrongEnough, drag.AngleFrom(isFacingRight: true)));
+    }
+
+    [Theory]
+    [InlineData(1, 30, 8, 60)]
+    [InlineData(10, 125, 8, 120)]
+    [InlineData(11, 60, 10, 60)]
+    [InlineData(19, 100, 10, 30)]
+    [InlineData(20, 75, 13, 60)]
+    public void TheBallFliesThroughItsDots(int level, float degrees, float force, int frameRate)
+    {
+        using var game = Play.InLevel(level, Pitches.Wide, new Launch { FrameRate = frameRate }).Aim(degrees, 0.805f).Wait(1);
+        var dots = Kicker.lineRenderer.Dots.Where(dot => dot.IsOn).Select(dot => dot.Position).ToList();
+        List<Vector2> path = [Kicker.shootPoint.Position];
+        game.Release(Pointer.Position);
+        var ball = Play.Level.CollisionManager.Balls.Single();
+        Assert.Equal(force * 0.805f, ball.Rb.Velocity.Length(), 0.001f);
+
+        for (int frame = 0; frame < frameRate * 0.6f; frame++)
+        {
+            var from = path[^1];
+            game.Frames();
+            path.AddRange(Enumerable.Range(1, 20).Select(step => Vector2.Lerp(from, ball.Node.Position, step / 20f)));
+        }
+
+        Assert.Equal(Kicking.Stats.lineSegmentCount_Single, dots.Count);
+        Assert.All(dots, dot => Assert.InRange(path.Min(point => Vector2.Distance(point, dot)), 0, 0.07f));
+    }
+
+    [Fact]
+    public void AWeakDragKicksNothingAndAStrongOneShakes()
+    {
+        using var game = Play.InLevel(1).Kick(30, 0.055f);
+        Assert.Equal(3, Kicker.ammo);
+        game.Aim(30, 0.895f);
+        Assert.False(IsShaking());
+        game.MoveTo(Play.AimPoint + new Vector2(0, -432));
+        Assert.True(IsShaking());
+        Assert.True(game.ShowsText("Power: 90%\nAngle: 90°"));
+        game.Release(Pointer.Position);
+        Assert.False(IsShaking());
+        Assert.Equal(2, Kicker.ammo);
+    }
+
+    [Fact]
+    public void TheLastMobsFallDropsADragWithAllThatShowsIt()
+    {
+        using var game = Play.InLevel(1, Pitches.With("""{ "piece": "mob", "x": 0, "y": 0 }""")).Aim(30, 1);
+        Play.Level.enemies.Single().Die();
+        game.Frames(2);
+        Assert.False(IsShaking());
+        Assert.DoesNotContain(Scenes.FindActive<Image>(), image => image.Sprite?.Name.StartsWith("fx/aim_") == true);
+        Assert.False(Kicker.AimingDisplayer.txtInfo.IsActive);
+        game.Release(Pointer.Position);
+        Assert.Equal((3, PlayerState.SINGLE_WIN), (Kicker.ammo, Kicker.GetCurrentState()));
+    }
+
+    [Fact]
+    public void AHeldAimAllocatesNothing()
+    {
+        using var game = Play.InLevel(1).Aim(40, 0.95f).Wait(3);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 60; frame++)
+            Runtime.Frame(1f / 60);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(9999)]
+    public void ASavedItemOutsideTheCatalogueShowsItemZero(int id)
+    {
+        using var game = Play.FromLevel(1, () =>
+        {
+            foreach (var slot in (TypeEquipment[])[TypeEquipment.Ball, TypeEquipment.Flag])
+            {
+                PlayerDataManager.SetUnlockSkin(slot, 0);
+                PlayerDataManager.SetIdEquipSkin(slot, id);
+            }
+        });
+        game.StartLevel().Kick(60, 0.5f).Frames();
+        Assert.Equal(Kicking.PlainBall, Kicker.Baller.defaultBall.Sprite!.Name);
+        Assert.Equal(Kicking.PlainBall, Play.Level.listProjectiles.Single().VisualChanger.ballVisual.Sprite!.Name);
+    }
+
+    private static bool IsShaking() => Play.Game.FeelManager.arrFeedbacks[0].IsPlaying;
+}

@@ -1,0 +1,66 @@
+namespace Pitch.Tests;
+
+public sealed class LevelTests
+{
+    [Theory]
+    [InlineData("\"goal\"", "\"gaol\"", "gaol")]
+    [InlineData("\"kicker\": { \"x\": -2.5 },", "", "kicker")]
+    [InlineData("\"x\": 2.3", "\"y\": 2.3", "'x'")]
+    [InlineData("\"x\": 2.3", "\"x\": 23", "out of sight")]
+    [InlineData("stadium", "moon", "moon")]
+    [InlineData("[]", """[{ "piece": "anvil", "x": 0, "y": 0 }]""", "anvil")]
+    [InlineData("[]", """[{ "piece": "mob", "x": 0, "y": 0, "hat": 1 }]""", "hat")]
+    public void AnUnsoundFileFailsWithItsNameAndItsFault(string sound, string unsound, string fault)
+    {
+        using var game = Play.InLevel(1);
+        LevelScene.Reader = _ => Pitches.With().Replace(sound, unsound);
+        string message = Assert.Throws<InvalidDataException>(() => LevelScene.Build(7)).Message;
+        Assert.StartsWith("levels/07.json", message);
+        Assert.Contains(fault, message);
+    }
+
+    [Theory]
+    [InlineData(178)]
+    [InlineData(140)]
+    [InlineData(88)]
+    [InlineData(3)]
+    public void TheHardestKickStaysInSightAndStops(float degrees)
+    {
+        using var game = Play.InLevel(20, Pitches.With(goal: """ "x": 2.7, "y": 7 """)).Kick(degrees, 1);
+        double kickedAt = Clock.Time;
+        Assert.False(game.Scores());
+        Assert.InRange(Clock.Time - kickedAt, 1, 7);
+        Assert.True(Display.Bounds.Contains(Camera.Main!.WorldToScreen(Play.Level.listProjectiles.Single().Node.Position)));
+    }
+
+    [Fact]
+    public void OutOfBallsTheOfferGrowsOnceAllHaveStoppedAndOutlivesAClosedDisplay()
+    {
+        using var game = Play.InLevel(1).Kick(170, 0.4f).Kick(150, 0.4f).Kick(120, 0.6f).Kick(20, 1);
+        Assert.Equal(3, Play.Level.listProjectiles.Count);
+        Assert.True(game.CanPress("+3"));
+        Assert.False(game.CanPress("Retry"));
+
+        game.Until(() => game.CanPress("Retry"), seconds: 7);
+        Assert.False(game.CanPress("+3"));
+
+        game.Ui.UiSingleInGame.OnBackPressed();
+        game.Frames(2).Ui.UiSingleInGame.Show(true, true);
+        game.Press("Retry").StartLevel();
+        Assert.Equal(3, Play.Level.Player.ammo);
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(14)]
+    public void ABouncySurfaceMirrorsABallAtOneSpeed(float speed)
+    {
+        using var game = Play.InLevel(1);
+        var wall = new Node("Wall") { Tag = Kicking.Forces.TAG_BOUNCE, LocalPosition = new(1, 5) };
+        wall.Add(new BoxCollider { Size = new(1, 6) }).Node.MoveToScene(Scenes.Main);
+        var ball = game.Throw(new Vector2(0, 5), new Vector2(0.8f, 0.6f) * speed);
+        ball.Rb.GravityScale = 0;
+        game.Until(() => ball.Rb.Velocity.X < 0, seconds: 1);
+        Assert.InRange(Vector2.Distance(new Vector2(-16, 12), ball.Rb.Velocity), 0, 0.01f);
+    }
+}
