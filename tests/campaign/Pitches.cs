@@ -5,11 +5,11 @@ internal static class Pitches
 {
     /// <summary>Room for any kick to either side.</summary>
     public const string Wide = """
-        { "idea": "", "theme": "night", "camera": { "distance": 24 }, "kicker": { "x": -2 }, "goal": { "x": 6 } }
+        { "idea": "", "theme": "night", "camera": { "distance": 24 }, "kicker": { "at": [-2, 0] }, "goal": { "at": [6, 0] } }
         """;
 
-    public static string With(string pieces = "", string goal = """ "x": 2.3 """) =>
-        $$"""{ "idea": "", "theme": "stadium", "kicker": { "x": -2.5 }, "goal": { {{goal}} }, "pieces": [{{pieces}}] }""";
+    public static string With(string pieces = "", string goal = """ "at": [2.3, 0] """) =>
+        $$"""{ "idea": "", "theme": "stadium", "kicker": { "at": [-2.5, 0] }, "goal": { {{goal}} }, "pieces": [{{pieces}}] }""";
 
     /// <summary>Kicks a ball, and sets it down somewhere with a velocity.</summary>
     public static Projectile Throw(this Play game, Vector2 from, Vector2 velocity)

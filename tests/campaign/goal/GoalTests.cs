@@ -28,7 +28,7 @@ public sealed class GoalTests
     [InlineData("across the mouth", -0.4f, 2.8f, 0, -25, false)]
     public void ABallInTheNetScoresAndOneOutsideDoesNot(string what, float x, float y, float speedX, float speedY, bool scores)
     {
-        string[] goals = [""" "x": 0.5 """, """ "x": 1, "y": 3, "mirrored": true """, """ "x": 1, "y": 4, "angle": -12 """];
+        string[] goals = [""" "at": [0.5, 0] """, """ "at": [1, 3], "flip": true """, """ "at": [1, 4], "rotation": -12 """];
         foreach (string goal in goals)
         {
             using var game = Play.InLevel(1, Pitches.With(goal: goal));
@@ -47,8 +47,7 @@ public sealed class GoalTests
         stray.Add(new CircleCollider { Radius = 0.2f });
         stray.Add(new Body { Velocity = new(8, 0) });
         stray.MoveToScene(Scenes.Main);
-        game.Wait(2);
-        Assert.True(stray.Position.X > 3);
+        game.Until(() => stray.Position.X > 3.1f, seconds: 1).Frames(3);
         Assert.False(Play.Level.IsEndgaming);
     }
 

@@ -61,7 +61,7 @@ public sealed class AimingTests
     [Fact]
     public void TheLastMobsFallDropsADragWithAllThatShowsIt()
     {
-        using var game = Play.InLevel(1, Pitches.With("""{ "piece": "mob", "x": 0, "y": 0 }""")).Aim(30, 1);
+        using var game = Play.InLevel(1, Pitches.With("""{ "piece": "mob", "at": [0, 0] }""")).Aim(30, 1);
         Play.Level.enemies.Single().Die();
         game.Frames(2);
         Assert.False(IsShaking());

@@ -4,12 +4,12 @@ public sealed class LevelTests
 {
     [Theory]
     [InlineData("\"goal\"", "\"gaol\"", "gaol")]
-    [InlineData("\"kicker\": { \"x\": -2.5 },", "", "kicker")]
-    [InlineData("\"x\": 2.3", "\"y\": 2.3", "'x'")]
-    [InlineData("\"x\": 2.3", "\"x\": 23", "out of sight")]
+    [InlineData("\"kicker\": { \"at\": [-2.5, 0] },", "", "kicker")]
+    [InlineData("\"at\": [2.3, 0]", "", "'at'")]
+    [InlineData("2.3", "23", "out of sight")]
     [InlineData("stadium", "moon", "moon")]
-    [InlineData("[]", """[{ "piece": "anvil", "x": 0, "y": 0 }]""", "anvil")]
-    [InlineData("[]", """[{ "piece": "mob", "x": 0, "y": 0, "hat": 1 }]""", "hat")]
+    [InlineData("[]", """[{ "piece": "anvil" }]""", "anvil")]
+    [InlineData("[]", """[{ "piece": "mob", "at": [0, 0], "hat": 1 }]""", "hat")]
     public void AnUnsoundFileFailsWithItsNameAndItsFault(string sound, string unsound, string fault)
     {
         using var game = Play.InLevel(1);
@@ -26,7 +26,7 @@ public sealed class LevelTests
     [InlineData(3)]
     public void TheHardestKickStaysInSightAndStops(float degrees)
     {
-        using var game = Play.InLevel(20, Pitches.With(goal: """ "x": 2.7, "y": 7 """)).Kick(degrees, 1);
+        using var game = Play.InLevel(20, Pitches.With(goal: """ "at": [2.7, 7] """)).Kick(degrees, 1);
         double kickedAt = Clock.Time;
         Assert.False(game.Scores());
         Assert.InRange(Clock.Time - kickedAt, 1, 7);

@@ -18,7 +18,7 @@ internal sealed class LevelShots : IShotList
 
     private static string Open(string theme, int step) => $$"""
         { "idea": "", "theme": "{{theme}}", "camera": { "distance": {{13 + step * 11 / 4}}, "ground": {{38 - step * 7}}e-2 },
-          "kicker": { "x": 3, "facesLeft": true }, "goal": { "x": -2, "y": {{step}}, "mirrored": true, "angle": {{step * 8}} } }
+          "kicker": { "at": [3, 0], "flip": true }, "goal": { "at": [-2, {{step}}], "flip": true, "rotation": {{step * 8}} } }
         """;
 
     private static Play KickWith(TypeTrail trail) => Play.InLevel(1)

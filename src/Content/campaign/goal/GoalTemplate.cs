@@ -3,9 +3,8 @@ namespace Pitch.Content;
 /// <summary>A level's goal. Its node is at the foot of the post, and the net lies towards +x.</summary>
 public static class GoalTemplate
 {
-    public const float Height = 2.3f;
-    public const float Depth = 1.38f;
-
+    private const float Height = 2.3f;
+    private const float Depth = 1.38f;
     private const float RoofDepth = 0.98f;
     private const float Bar = 0.16f;
 
@@ -13,9 +12,9 @@ public static class GoalTemplate
     {
         var goal = parent.AddChild(new Node("Goal")
         {
-            LocalPosition = new Vector2(place.X, place.Y),
-            LocalRotation = place.Angle,
-            Yaw = place.Mirrored ? 180 : 0,
+            LocalPosition = place.At,
+            LocalRotation = place.Rotation,
+            Yaw = place.Flip ? 180 : 0,
         });
         var net = goal.Prop("goal/net", order: WorldOrder.Net).Node;
         goal.Prop("goal/frame", order: WorldOrder.GoalFrame);
@@ -47,12 +46,12 @@ public static class GoalTemplate
         {
             Points = [new(Depth - Bar, 0), new(Depth, 0), new(RoofDepth, Mouth + Bar / 2), new(RoofDepth - Bar, Mouth + Bar / 2)],
         });
-        goal.AddChild(new Node("Crossbar") { Tag = Kicking.Forces.TAG_GOAL }).Add(new BoxCollider
+        goal.AddChild(new Node("Crossbar") { Tag = Tags.Goal }).Add(new BoxCollider
         {
             Size = new Vector2(RoofDepth + Bar / 2, Bar),
             Offset = new Vector2(RoofDepth / 2 - Bar / 2, Height - Bar / 2),
         });
-        goal.AddChild(new Node("Floor") { Tag = Kicking.Forces.TAG_GROUND }).Add(new BoxCollider
+        goal.AddChild(new Node("Floor") { Tag = Tags.Ground }).Add(new BoxCollider
         {
             Size = new Vector2(Depth, Bar / 2),
             Offset = new Vector2(Depth / 2, -Bar / 4 - 0.01f),

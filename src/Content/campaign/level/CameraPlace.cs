@@ -15,6 +15,9 @@ public sealed record CameraPlace
 
     internal float Zoom => Distance / Nearest;
 
+    /// <summary>What is seen above the ground.</summary>
+    internal Rect Field => View with { Min = View.Min with { Y = 0 } };
+
     /// <summary>The part of the world that is seen.</summary>
     internal Rect View
     {

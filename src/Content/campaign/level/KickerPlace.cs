@@ -3,9 +3,8 @@ namespace Pitch.Content;
 /// <summary>Where a level's kicker has his feet. His ball lies 0.6 to the side that he aims at.</summary>
 public sealed record KickerPlace
 {
-    public required float X { get; init; }
+    public required Vector2 At { get; init; }
 
-    public float Y { get; init; }
-
-    public bool FacesLeft { get; init; }
+    /// <summary>He starts facing left.</summary>
+    public bool Flip { get; init; }
 }

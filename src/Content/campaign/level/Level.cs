@@ -34,8 +34,8 @@ public sealed record Level
             return $"The camera's distance must be from {CameraPlace.Nearest} to {CameraPlace.Farthest}.";
         if (Camera.Ground is < CameraPlace.LowestGround or > CameraPlace.HighestGround)
             return $"The camera's ground must be from {CameraPlace.LowestGround} to {CameraPlace.HighestGround}.";
-        if (Kicker.Y < 0 || !Camera.View.Contains(new Vector2(Kicker.X, Kicker.Y)))
+        if (!Camera.Field.Contains(Kicker.At))
             return "The kicker is out of sight.";
-        return Goal.Y < 0 || !Camera.View.Contains(new Vector2(Goal.X, Goal.Y)) ? "The goal is out of sight." : null;
+        return Camera.Field.Contains(Goal.At) ? null : "The goal is out of sight.";
     }
 }

@@ -33,13 +33,13 @@ public static class LevelScene
         var scene = new Node("Level");
         int theme = Array.IndexOf(GameConfig.Themes, level.Theme);
         var backdrop = new Backdrop(scene, theme, level.Camera.Zoom);
-        CloseIn(scene, level.Camera.View);
+        CloseIn(scene, level.Camera.Field);
 
         var stage = new PieceStage(scene);
         stage.Build(level.Pieces);
         stage.AddBoosters(scene);
 
-        var kicker = KickerTemplate.AddTo(scene, new Vector2(level.Kicker.X, level.Kicker.Y), level.Kicker.FacesLeft, level.Camera.Zoom);
+        var kicker = KickerTemplate.AddTo(scene, level.Kicker.At, level.Kicker.Flip, level.Camera.Zoom);
         var goal = GoalTemplate.AddTo(scene, level.Goal);
         goal.Scored += backdrop.Cheer;
         goal.Scored += kicker.ballerAnimation.TriggerWinAnim;
@@ -64,10 +64,9 @@ public static class LevelScene
     }
 
     // The ground and the picture's edges keep every ball in sight, where it must come to rest.
-    private static void CloseIn(Node scene, Rect view)
+    private static void CloseIn(Node scene, Rect inner)
     {
-        var walls = scene.AddChild(new Node("Ground and walls") { Tag = Kicking.Forces.TAG_GROUND });
-        var inner = view with { Min = view.Min with { Y = 0 } };
+        var walls = scene.AddChild(new Node("Ground and walls") { Tag = Tags.Ground });
         var outer = new Rect(inner.Min - new Vector2(WallThickness), inner.Max + new Vector2(WallThickness));
         Add(outer with { Max = outer.Max with { Y = inner.Min.Y } }, friction: 0.6f);
         Add(outer with { Min = outer.Min with { Y = inner.Max.Y } }, friction: 0);
