@@ -14,7 +14,7 @@ pass() { echo "ok: $*"; }
 
 # Repeats a command until it succeeds. The limit is generous, since it only ever delays a failure.
 eventually() {
-  local deadline=$((SECONDS + 120))
+  local deadline=$((SECONDS + 60))
   until "$@" &>/dev/null; do
     ((SECONDS < deadline)) || fail "never came true: $*"
     sleep 0.2
