@@ -24,6 +24,12 @@ eventually() {
 find_window() { window=$(xdotool search --all --onlyvisible --pid "$game" --name '^Pitch Game: Boot & Net$'); }
 shows_a_picture() { (($(import -window "$window" -format %k info:) > 1000)); }
 has_saved() { jq -e "$1" "$saved"; }
+is_audible() { (($(tail -c 100000 "$1" | tr -d '\0' | wc -c) > 50000)); }
+
+# drag X Y TO_X TO_Y, in pixels from the window's top-left corner.
+drag() {
+  xdotool mousemove --window "$window" "$1" "$2" mousedown 1 sleep 0.2 mousemove --window "$window" "$3" "$4" sleep 0.2 mouseup 1
+}
 
 launch() {
   "$program" 2>stderr &
