@@ -18,7 +18,8 @@ internal static class SceneChanges
             window.ShowGame();
         }));
 
-        for (int level = 2; level < Play.Game.maxSingleLevel; level++)
+        int levels = Directory.GetFiles(AssetFiles.PathOf("levels")).Length;
+        for (int level = 2; level <= levels; level++)
         {
             Play.Game.IncreaseLevel();
             double loading = Samples.Milliseconds(Play.Game.LoadLevel);
