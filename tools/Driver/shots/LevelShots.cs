@@ -10,8 +10,10 @@ internal sealed class LevelShots : IShotList
         new("play-flight", () => Play.InLevel(1).Kick(42, 0.9f).Wait(0.6f)),
         new("play-scored", () => Score().Wait(0.35f)),
         new("play-goal-banner", () => Score().Wait(1.6f)),
+        new("play-effects", () => Play.InLevel(1).Do(_ => SpawnEffects()).Wait(0.12f)),
+        new("play-knockout", () => Play.InLevel(3).Do(game => UiPopupBanner.Pop(game.Ui.UiPopupBanner.doubleKill)).Wait(0.6f)),
         .. GameConfig.Themes.Select((theme, index) => new Shot($"theme-{theme}", () => Play.InLevel(1, Open(theme, index)).Aim(120, 1))),
-        .. Enum.GetValues<TypeTrail>().Select(trail => new Shot($"trail-{trail}", () => KickWith(trail))),
+        .. Enum.GetValues<TypeTrail>().Select(trail => new Shot($"trail-{trail}".ToLowerInvariant(), () => KickWith(trail))),
     ];
 
     private static Play Score() => Play.InLevel(1).Kick(25, 1).Until(() => Play.Level.IsEndgaming);
@@ -21,8 +23,20 @@ internal sealed class LevelShots : IShotList
           "kicker": { "at": [3, 0], "flip": true }, "goal": { "at": [-2, {{step}}], "flip": true, "rotation": {{step * 8}} } }
         """;
 
-    private static Play KickWith(TypeTrail trail) => Play.InLevel(1)
-        .Do(_ => PlayerDataManager.SetUnlockSkin(TypeEquipment.Ball, Array.FindIndex(Catalogue.Looks.arrBallVisuals, ball => ball.TypeTrail == trail)))
-        .Kick(55, 1)
-        .Wait(0.6f);
+    private static Play KickWith(TypeTrail trail)
+    {
+        int ball = Array.FindIndex(Catalogue.Looks.arrBallVisuals, look => look.TypeTrail == trail);
+        return Play.InLevel(1).Do(_ => PlayerDataManager.SetUnlockSkin(TypeEquipment.Ball, ball)).Kick(55, 1).Wait(0.6f);
+    }
+
+    private static void SpawnEffects()
+    {
+        Template[] effects =
+        [
+            Effects.Kick, Effects.SmallImpact, Effects.BigImpact, Effects.Smoke, Effects.Sparkle, Effects.Pop, Effects.Debris,
+            Effects.Explosion,
+        ];
+        for (int i = 0; i < effects.Length; i++)
+            SimplePool.Spawn(effects[i], new Vector2(i % 3 * 2.7f - 2.7f, 7.5f - i / 3 * 2.6f));
+    }
 }

@@ -7,6 +7,8 @@ public sealed class GoalNet : Component
     private const float CreepSpeed = 1.2f;
     private const float CreepAcceleration = 9;
 
+    private readonly List<Body> ballsOnTheLine = [];
+
     /// <summary>Raised with the speed of a ball that hits the net.</summary>
     public event Action<float>? Struck;
 
@@ -22,8 +24,20 @@ public sealed class GoalNet : Component
 
     protected override void OnTriggerStay(Collider other)
     {
+        if (other.Node.Find<Projectile>() is { } ball)
+            ballsOnTheLine.Add(ball.Rb);
+    }
+
+    // Pushed before the step and not after it, so that a ball which a crate holds back still counts as stopped.
+    protected override void OnPhysicsStep()
+    {
         Vector2 inward = Vector2.TransformNormal(Vector2.UnitX, Node.WorldMatrix).Unit();
-        if (other.Node.Find<Projectile>() is { } ball && Vector2.Dot(ball.Rb.Velocity, inward) < CreepSpeed)
-            ball.Rb.Velocity += inward * CreepAcceleration * Clock.FixedDelta;
+        foreach (var ball in ballsOnTheLine)
+        {
+            if (Vector2.Dot(ball.Velocity, inward) < CreepSpeed)
+                ball.Velocity += inward * CreepAcceleration * Clock.FixedDelta;
+        }
+
+        ballsOnTheLine.Clear();
     }
 }
