@@ -30,9 +30,9 @@ public sealed partial class Play
     {
         // A ball stands still for an instant at the top of a straight lob.
         int stillFrames = 0;
-        Reaches(() => Level.IsEndgaming || (stillFrames = AreBallsStopped() ? stillFrames + 1 : 0) > launch.FrameRate / 4, seconds);
+        Reaches(() => Level.IsEndgaming || CountStillFrames() > launch.FrameRate / 4, seconds);
         return Level.IsEndgaming;
 
-        static bool AreBallsStopped() => Level.listProjectiles.TrueForAll(ball => ball.IsStopped());
+        int CountStillFrames() => stillFrames = Level.listProjectiles.TrueForAll(ball => ball.IsStopped()) ? stillFrames + 1 : 0;
     }
 }

@@ -7,7 +7,8 @@ public static class Props
     private static readonly Vector2 FlagSize = new(0.81f, 0.54f);
 
     public static SpriteView Prop(this Node parent, string sprite, float x = 0, float y = 0, int order = 0) =>
-        parent.AddChild(new Node(sprite) { LocalPosition = new(x, y), DrawOrder = order }).Add(new SpriteView { Sprite = Art.Get(sprite) });
+        parent.AddChild(new Node(sprite) { LocalPosition = new(x, y), DrawOrder = order })
+            .Add(new SpriteView { Sprite = Art.Get(sprite) });
 
     public static Node Shadow(this Node parent, float width, float x = 0)
     {
@@ -21,7 +22,11 @@ public static class Props
     {
         var cloth = foot.AddChild("Cloth", 0, height - 0.45f);
         float phase = Dice.Effects.Range(0, 2f);
-        cloth.Animate(time => (cloth.Yaw, cloth.LocalRotation) = (16 + 14 * float.SinPi(time * 1.3f + phase), 3 * float.SinPi(time + phase)));
+        cloth.Animate(time =>
+        {
+            cloth.Yaw = 16 + 14 * float.SinPi(time * 1.3f + phase);
+            cloth.LocalRotation = 3 * float.SinPi(time + phase);
+        });
         var shade = Layer(-0.05f, 1, Palette.Ink.WithAlpha(0.25f));
         var outline = Layer(0, 1.04f, Palette.Ink);
         var face = Layer(0, 1, Color.White);

@@ -5,9 +5,11 @@ namespace Pitch.Content;
 /// <summary>The one-off effects of the world. Spawn them from the pool; each goes back when it has played.</summary>
 public static class Effects
 {
-    public static readonly Template Kick = Pooled("Kick", () => [Puffs(5, 0.3f) with { Heading = (0, 180) }, Ring(1.2f), Sparks(6, 6)]);
+    public static readonly Template Kick = Pooled("Kick", () =>
+        [Puffs(5, 0.3f) with { Heading = (0, 180) }, Ring(1.2f), Sparks(6, 6)]);
 
-    public static readonly Template SmallImpact = Pooled("Small impact", () => [Puffs(4, 0.24f), Flash(0.6f, Color.White), Sparks(5, 5)]);
+    public static readonly Template SmallImpact = Pooled("Small impact", () =>
+        [Puffs(4, 0.24f), Flash(0.6f, Color.White), Sparks(5, 5)]);
 
     public static readonly Template BigImpact = Pooled("Big impact", () =>
         [Puffs(6, 0.36f), Ring(2), Flash(1.4f, Yellow), Flash(0.8f, Color.White), Sparks(9, 10), Stars(4, 5)]);
@@ -24,7 +26,8 @@ public static class Effects
 
     public static readonly Template Sparkle = Pooled("Sparkle", () => [Ring(1.6f) with { Colors = [Yellow] }, Twinkles(12, 4)]);
 
-    public static readonly Template Pop = Pooled("Pop", () => [Flash(1.1f, Color.White), Ring(1.8f), Sparks(8, 7), Confetti(8, 5)]);
+    public static readonly Template Pop = Pooled("Pop", () =>
+        [Flash(1.1f, Color.White), Ring(1.8f), Sparks(8, 7), Confetti(8, 5)]);
 
     public static readonly Template Explosion = Pooled("Explosion", () =>
     [
@@ -37,7 +40,8 @@ public static class Effects
         Sparks(14, 16),
     ]);
 
-    public static readonly Template Debris = Pooled("Debris", () => [Puffs(7, 0.45f) with { Colors = [Color.Hex(0xEBD9C0)] }, Shards(9, 6)]);
+    public static readonly Template Debris = Pooled("Debris", () =>
+        [Puffs(7, 0.45f) with { Colors = [Color.Hex(0xEBD9C0)] }, Shards(9, 6)]);
 
     internal static Template Pooled(string name, Func<ParticleStyle[]> styles) => new(() =>
     {

@@ -17,10 +17,13 @@ public static class Trails
         Add(ball, "Soft fire", Yellow, Ember, SoftFire(Yellow, Ember), Embers(Yellow)),
         Add(ball, "Toon fire", Orange, Ember, Flames(0.6f, Orange, Ember), Flames(0.34f, Color.White, Yellow)),
         Add(ball, "Blue fire", Ice, Blue, SoftFire(Color.Hex(0x3FD0FF), Blue), Embers(Ice)),
-        Add(ball, "Black smoke", Soot.WithAlpha(0.6f), Soot, Shed(Puffs(0, 0.36f), 7) with { Colors = [Soot], EndColor = Color.Hex(0x8A90AA) }),
+        Add(ball, "Black smoke", Soot.WithAlpha(0.6f), Soot, Fumes()),
     ];
 
-    private static ParticleStyle Shed(ParticleStyle style, float perUnit) => style with { PerUnit = perUnit, Speed = (0.1f, 0.8f) };
+    private static ParticleStyle Shed(ParticleStyle style, float perUnit) =>
+        style with { PerUnit = perUnit, Speed = (0.1f, 0.8f) };
+
+    private static ParticleStyle Fumes() => Shed(Puffs(0, 0.36f), 7) with { Colors = [Soot], EndColor = Color.Hex(0x8A90AA) };
 
     private static ParticleStyle Bolts() => Shed(Stars(0, 0), 4) with
     {
@@ -52,7 +55,8 @@ public static class Trails
     private static Node Add(Node ball, string name, Color head, Color tail, params ParticleStyle[] styles)
     {
         var trail = ball.AddChild(new Node(name) { IsOn = false, DrawOrder = -1 });
-        trail.Add(new Ribbon { Sprite = Art.Get("fx/dot"), Width = 0.46f, Seconds = 0.45f, Color = head, TailColor = tail.WithAlpha(0.3f) });
+        tail = tail.WithAlpha(0.3f);
+        trail.Add(new Ribbon { Sprite = Art.Get("fx/dot"), Width = 0.46f, Seconds = 0.45f, Color = head, TailColor = tail });
         trail.Add(new ParticleEmitter(styles));
         return trail;
     }

@@ -42,7 +42,8 @@ public sealed class GoalTests
     [Fact]
     public void ABallHeldOnTheLineStopsAndScoresOnlyOnceItIsFreed()
     {
-        using var game = Play.InLevel(1, Pitches.With("""{ "piece": "block", "at": [2.9, 0.4], "size": [0.4, 0.8], "dynamite": true }"""));
+        const string Plug = """{ "piece": "block", "at": [2.9, 0.4], "size": [0.4, 0.8], "dynamite": true }""";
+        using var game = Play.InLevel(1, Pitches.With(Plug));
         var ball = game.Throw(new Vector2(2.35f, 0.27f), Vector2.Zero);
         game.Wait(3);
         Assert.True(ball.IsStopped());

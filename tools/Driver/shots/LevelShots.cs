@@ -12,7 +12,8 @@ internal sealed class LevelShots : IShotList
         new("play-goal-banner", () => Score().Wait(1.6f)),
         new("play-effects", () => Play.InLevel(1).Do(_ => SpawnEffects()).Wait(0.12f)),
         new("play-knockout", () => Play.InLevel(3).Do(game => UiPopupBanner.Pop(game.Ui.UiPopupBanner.doubleKill)).Wait(0.6f)),
-        .. GameConfig.Themes.Select((theme, index) => new Shot($"theme-{theme}", () => Play.InLevel(1, Open(theme, index)).Aim(120, 1))),
+        .. GameConfig.Themes.Select((theme, index) =>
+            new Shot($"theme-{theme}", () => Play.InLevel(1, Open(theme, index)).Aim(120, 1))),
         .. Enum.GetValues<TypeTrail>().Select(trail => new Shot($"trail-{trail}".ToLowerInvariant(), () => KickWith(trail))),
     ];
 

@@ -21,11 +21,13 @@ public static class GoalTemplate
         AddColliders(goal);
         AddRipple(net, goal.Add(new GoalNet()));
 
-        var flag = goal.AddChild(new Node("Flag") { LocalPosition = new Vector2(0.3f, Height - Bar / 2), DrawOrder = WorldOrder.Net });
+        var flag = goal.AddChild("Flag", 0.3f, Height - Bar / 2);
+        flag.DrawOrder = WorldOrder.Net;
         var (face, shade, outline) = flag.FlagPole(1.1f);
         return goal.Add(new Goal
         {
-            goalFlag = goal.Add(new GoalFlag { flagObject = flag, flagRenderer = face, bgRenderer = shade, outlineBlocker = outline }),
+            goalFlag = goal.Add(
+                new GoalFlag { flagObject = flag, flagRenderer = face, bgRenderer = shade, outlineBlocker = outline }),
             fxConfettiDirectional = Effects.ConfettiBurst,
             fxConfettiBlast = Effects.ConfettiBlast,
         });
@@ -63,7 +65,8 @@ public static class GoalTemplate
     {
         const float Seconds = 0.7f, Swings = 5, FullSpeed = 6, Stretch = 0.2f;
         float strength = 0;
-        var ripple = net.TweenProgress(Seconds, t => net.LocalScale = new Vector2(1 + strength * (1 - t) * float.SinPi(t * Swings), 1));
+        var ripple = net.TweenProgress(Seconds, t =>
+            net.LocalScale = new Vector2(1 + strength * (1 - t) * float.SinPi(t * Swings), 1));
         struck.Struck += speed =>
         {
             strength = Stretch * Maths.Clamp01(speed / FullSpeed);

@@ -9,7 +9,8 @@ public static class KickerTemplate
     private static readonly Vector2 BallSpot = new(0.6f, Kicking.BallRadius + 0.02f);
 
     /// <summary>Pointed, so that no ball stays on his head.</summary>
-    private static readonly Vector2[] Silhouette = [new(-0.3f, 0), new(0.3f, 0), new(0.3f, 1.45f), new(0, 1.7f), new(-0.3f, 1.45f)];
+    private static readonly Vector2[] Silhouette =
+        [new(-0.3f, 0), new(0.3f, 0), new(0.3f, 1.45f), new(0, 1.7f), new(-0.3f, 1.45f)];
 
     private static readonly Template<Projectile> Ball = new(BuildBall);
     private static readonly Template GuideDot = Kicking.Mark("fx/aim_guide");

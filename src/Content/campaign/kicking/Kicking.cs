@@ -13,7 +13,8 @@ public static class Kicking
 
     private static readonly Template Dot = Mark("fx/aim_dot");
 
-    public static TrajectoryPreview AddPreview(Node kicker) => kicker.AddChild("Trajectory").Add(new TrajectoryPreview { sprite = Dot });
+    public static TrajectoryPreview AddPreview(Node kicker) =>
+        kicker.AddChild("Trajectory").Add(new TrajectoryPreview { sprite = Dot });
 
     /// <summary>A ball, outside every scene and still without its rules.</summary>
     public static (Body Body, Collider Collider, Baller_BallVisual Look) BuildBall()

@@ -73,6 +73,7 @@ public static class LevelScene
         Add(outer with { Max = outer.Max with { X = inner.Min.X } }, friction: 0);
         Add(outer with { Min = outer.Min with { X = inner.Max.X } }, friction: 0);
 
-        void Add(Rect wall, float friction) => walls.Add(new BoxCollider { Size = wall.Size, Offset = wall.Centre, Friction = friction });
+        void Add(Rect wall, float friction) =>
+            walls.Add(new BoxCollider { Size = wall.Size, Offset = wall.Centre, Friction = friction });
     }
 }

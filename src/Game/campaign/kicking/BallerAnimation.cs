@@ -11,7 +11,7 @@ public sealed class BallerAnimation : Component
 
     public required Animator animator;
 
-    /// <summary>Whose state is mirrored while <see cref="isSingle"/> is set. The characters of a match pass in their own.</summary>
+    /// <summary>Whose state is mirrored while <see cref="isSingle"/> is set. Match characters pass in their own.</summary>
     public Player? player;
     public bool isSingle = true;
 
