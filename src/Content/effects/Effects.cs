@@ -40,9 +40,6 @@ public static class Effects
         Sparks(14, 16),
     ]);
 
-    public static readonly Template Debris = Pooled("Debris", () =>
-        [Puffs(7, 0.45f) with { Colors = [Color.Hex(0xEBD9C0)] }, Shards(9, 6)]);
-
     internal static Template Pooled(string name, Func<ParticleStyle[]> styles) => new(() =>
     {
         var effect = new Node(name) { DrawOrder = WorldOrder.Effects };

@@ -34,8 +34,7 @@ internal sealed class LevelShots : IShotList
     {
         Template[] effects =
         [
-            Effects.Kick, Effects.SmallImpact, Effects.BigImpact, Effects.Smoke, Effects.Sparkle, Effects.Pop, Effects.Debris,
-            Effects.Explosion,
+            Effects.Kick, Effects.SmallImpact, Effects.BigImpact, Effects.Smoke, Effects.Sparkle, Effects.Pop, Effects.Explosion,
         ];
         for (int i = 0; i < effects.Length; i++)
             SimplePool.Spawn(effects[i], new Vector2(i % 3 * 2.7f - 2.7f, 7.5f - i / 3 * 2.6f));
