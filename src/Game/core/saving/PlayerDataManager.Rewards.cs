@@ -1,6 +1,7 @@
 // The end-game track, the gift, the calendar, the wheel and the ad milestones. Times are texts from Helper.StampNow.
 public sealed partial class PlayerDataManager
 {
+    private const int CalendarDays = 7;
     private const string EndgameRewardKey = "EndgameReward";
     private const string GiftTimeKey = "LastTimeTakeReward";
     private const string GiftsTakenKey = "NumberTakeIdleReward";
@@ -49,7 +50,8 @@ public sealed partial class PlayerDataManager
 
     public static void SetTimeLoginOpenGift(string time) => Prefs.SetString(GiftOpenedKey, time);
 
-    public static int GetDayCount() => Prefs.GetInt(DayCountKey);
+    /// <summary>From 0 to 6, or 7 once the calendar is through.</summary>
+    public static int GetDayCount() => Math.Clamp(Prefs.GetInt(DayCountKey), 0, CalendarDays);
 
     public static void SetDayCount(int day) => Prefs.SetInt(DayCountKey, day);
 

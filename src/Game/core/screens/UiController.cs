@@ -76,6 +76,13 @@ public sealed class UiController : Component
         UiMainLobby.Show(false, true);
     }
 
+    /// <summary>The notification dots of both level displays.</summary>
+    public void RefreshNoti()
+    {
+        UiMainLobby.RefreshNoti();
+        UiSingleInGame.RefreshNoti();
+    }
+
     public void OpenUiPlayerInfo() => Shown(UiPlayerInfo);
 
     public void OpenPopupChestKey(RewardEndGame reward) => Shown(PopupChestKey).Init(reward);

@@ -1,5 +1,0 @@
-// OUTLINE
-public class DataLuckyWheel
-{
-    public int NumberSpinDaily = 5;
-}

@@ -1,5 +1,0 @@
-// OUTLINE
-public class DataRewardEndGame
-{
-    public List<RewardEndGame> Datas = [];
-}

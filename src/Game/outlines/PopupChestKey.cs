@@ -1,5 +1,0 @@
-// OUTLINE
-public class PopupChestKey : UICanvas
-{
-    public void Init(RewardEndGame reward) { }
-}

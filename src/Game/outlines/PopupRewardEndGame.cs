@@ -1,5 +1,0 @@
-// OUTLINE
-public class PopupRewardEndGame : UICanvas
-{
-    public void Init(RewardEndGame reward, TypeDialogReward type) { }
-}

@@ -1,5 +1,0 @@
-// OUTLINE
-public enum TypeDialogReward
-{
-    LUCKY_WHEEL, END_GAME
-}

@@ -1,5 +1,0 @@
-// OUTLINE
-public class UiDailyReward : UICanvas
-{
-    public void CheckNewDay() { }
-}

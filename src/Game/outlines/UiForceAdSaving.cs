@@ -1,5 +1,0 @@
-// OUTLINE
-public class UiForceAdSaving : UICanvas
-{
-    public bool CheckRewardToClaim(int adWatched) => false;
-}
