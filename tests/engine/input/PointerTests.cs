@@ -1,0 +1,72 @@
+namespace Pitch.Tests;
+
+public sealed class PointerTests : IDisposable
+{
+    private readonly Sandbox box = new();
+    private readonly Node canvas;
+    private int clicks;
+
+    public PointerTests() => canvas = box.Root.AddChild("Canvas").Add(new Canvas()).Node;
+
+    public void Dispose() => box.Dispose();
+
+    [Fact]
+    public void Clicks_shorter_than_a_frame_all_count_but_not_through_what_covers_the_button()
+    {
+        AddButton(canvas);
+        Click();
+        Click();
+        box.Run(4);
+        Assert.Equal(2, clicks);
+
+        canvas.AddChild("Dim").Add(new Control { Size = Display.Size });
+        Click();
+        box.Run(2);
+        Assert.Equal(2, clicks);
+    }
+
+    [Fact]
+    public void A_drag_turns_the_page_and_presses_nothing()
+    {
+        var view = canvas.AddChild("View").Add(new PagedScrollView { Size = new Vector2(600) });
+        var content = view.Node.AddChild("Pages");
+        AddButton(content.AddChild("First"));
+        content.AddChild("Second");
+
+        Input.PressPointer(Vector2.Zero);
+        Input.ReleasePointer(new Vector2(-200, 0));
+        box.Run(10);
+
+        Assert.Equal((1, 0), (view.CurrentPage, clicks));
+    }
+
+    [Fact]
+    public void A_press_that_a_cover_interrupts_is_released_afterwards_and_one_on_the_cover_never_arrives()
+    {
+        var cover = box.Root.AddChild("Cover");
+        Input.PressPointer(Vector2.Zero);
+        box.Run(1);
+        Runtime.Cover = cover;
+        Input.ReleasePointer(Vector2.Zero);
+        box.Run(2);
+        Runtime.Cover = null;
+        box.Run(1);
+        Assert.True(Pointer.WentUp);
+
+        Runtime.Cover = cover;
+        Input.PressPointer(Vector2.Zero);
+        box.Run(1);
+        Runtime.Cover = null;
+        Input.ReleasePointer(Vector2.Zero);
+        box.Run(1);
+        Assert.False(Pointer.WentUp || Pointer.WentDown);
+    }
+
+    private static void Click()
+    {
+        Input.PressPointer(Vector2.Zero);
+        Input.ReleasePointer(Vector2.Zero);
+    }
+
+    private void AddButton(Node parent) => parent.AddChild("Button").Add(new Button { Size = new Vector2(500) }).Clicked += () => clicks++;
+}

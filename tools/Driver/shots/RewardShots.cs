@@ -1,0 +1,36 @@
+namespace Pitch.Driver;
+
+/// <summary>The wheel, the calendar, the milestones and the end-game rewards.</summary>
+internal sealed class RewardShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("rewards-wheel-ready", () => Play.FromMenu().OpenWheel()),
+        new("rewards-wheel-waiting", () => Play.FromMenu(() => PlayerDataManager.SetNumberWatchVideoSpin(3)).OpenWheel()
+            .Press("Claim").Press("Free spin").FinishSpin().Wait(1)),
+        new("rewards-wheel-prize", () => Play.FromMenu(() => PlayerDataManager.SetNumberWatchVideoSpin(3)).OpenWheel().Wait(0.4f)),
+        new("rewards-daily-ready", () => Calendar(day: 0)),
+        new("rewards-daily-item", () => Calendar(day: 6)),
+        new("rewards-daily-claimed", () => Calendar(day: 3).Press("Claim").Wait(0.6f)),
+        new("rewards-milestones-locked", () => Milestones(ads: 1)),
+        new("rewards-milestones-ready", () => Milestones(ads: 9)),
+        new("rewards-milestones-claimed", () => Milestones(ads: 14).Press("Claim").Wait(0.6f)),
+        new("rewards-chests", () => Play.FromLevel(1, () => PlayerDataManager.SetKey(2))
+            .Do(game => game.Ui.OpenPopupChestKey(RewardTables.EndGame.Datas[0])).Press("Chest").Press("Chest").Wait(0.6f)),
+        new("rewards-track", () => Track(showings: 1).Wait(1.2f)),
+        new("rewards-track-earned", () => Track(showings: 2).Wait(4)),
+    ];
+
+    private static Play Calendar(int day) => Play.FromLevel(2, () =>
+    {
+        PlayerDataManager.SetDayCount(day);
+        for (int earlier = 0; earlier < day; earlier++)
+            PlayerDataManager.SetDailyRewardClaimed(earlier);
+    }).Press("No thanks").Do(game => game.Press(game.Ui.UiMainLobby.btnDailyReward)).Wait(0.6f);
+
+    private static Play Milestones(int ads) => Play.FromLevel(2, () => Prefs.SetInt("_FORCED_AD_WATCHED", ads))
+        .Press("No thanks").Do(game => game.Press(game.Ui.UiMainLobby.btnFas)).Wait(0.6f);
+
+    private static Play Track(int showings) => Play.FromMenu(() => PlayerDataManager.SetProcessReceiveRewardEndGame(showings))
+        .Do(game => game.AddRewardTrackPopup().Show(true));
+}
