@@ -43,7 +43,7 @@ public sealed class PopupChestKey : UICanvas
 
     public void OnClickBtnVideo()
     {
-        KestrelAdManager.ShowNotice(AdManager.Instance.ShowAdsReward(OnRewardVideo, Helper.video_reward_chest_key, true));
+        KestrelAdManager.ExplainFailure(AdManager.Instance.ShowAdsReward(OnRewardVideo, Helper.video_reward_chest_key, true));
         SoundManager.Instance.PlaySoundButton();
     }
 
