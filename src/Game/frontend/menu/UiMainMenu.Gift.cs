@@ -51,8 +51,7 @@ public sealed partial class UiMainMenu
             return;
         }
 
-        Ui.OpenPopupReward(new RewardEndGame { Type = TypeEquipment.Hair, Id = hair }, TypeDialogReward.LUCKY_WHEEL);
-        PlayerDataManager.SetUnlockSkin(TypeEquipment.Hair, hair);
+        new RewardEndGame(TypeEquipment.Hair, hair).AnnounceAndUnlock();
         MainMenuManager.RefreshLooks();
     }
 

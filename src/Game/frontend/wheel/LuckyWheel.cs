@@ -9,7 +9,6 @@ public sealed class LuckyWheel : UICanvas
 
     private const float FreeSpinWait = 1800;
     private const float CountMarkerHeight = 55;
-    private const int MenuView = 2;
 
     public required Node wheel;
     public required Button btnFreeSpin;
@@ -79,7 +78,7 @@ public sealed class LuckyWheel : UICanvas
 
     public void OnClickBtnBack()
     {
-        MainMenuManager.instance.isCamMoved = MenuView;
+        MainMenuManager.instance.isCamMoved = MainMenuManager.LevelView;
         GameManager.Instance.UiController.UiMainMenu.Show(true, true);
         OnBackPressed();
     }
