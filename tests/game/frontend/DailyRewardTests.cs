@@ -9,8 +9,8 @@ public class DailyRewardTests
         string[] choices = ["Claim", "Claim x2", "Claim with coins", "Claim", "Claim", "Claim", "Claim"];
         foreach (string choice in choices)
         {
-            game.Press(game.Ui.UiMainLobby.btnDailyReward).Press(choice).Press("Close");
-            Assert.False(game.Ui.UiMainLobby.notiDailyReward.IsOn);
+            game.Press("Daily").Press(choice).Press("Close");
+            Assert.False(game.Ui.UiMainLobby.sideButtons.notiDailyReward.IsOn);
             game.Skip(TimeSpan.FromDays(3)).Relaunch().Press("No thanks");
         }
 
@@ -26,7 +26,7 @@ public class DailyRewardTests
     public void A_day_pays_once_even_when_a_video_for_it_ends_after_the_claim()
     {
         using var game = Play.FromLevel(2, () => PlayerDataManager.SetDayCount(-5)).Press("No thanks");
-        game.Press(game.Ui.UiMainLobby.btnDailyReward).Press("Claim x2");
+        game.Press("Daily").Press("Claim x2");
         game.Ui.UiDailyReward.OnClickBtnClaim();
         game.WatchAd();
 

@@ -26,10 +26,10 @@ internal sealed class RewardShots : IShotList
         PlayerDataManager.SetDayCount(day);
         for (int earlier = 0; earlier < day; earlier++)
             PlayerDataManager.SetDailyRewardClaimed(earlier);
-    }).Press("No thanks").Do(game => game.Press(game.Ui.UiMainLobby.btnDailyReward)).Wait(0.6f);
+    }).Press("No thanks").Press("Daily").Wait(0.6f);
 
     private static Play Milestones(int ads) => Play.FromLevel(2, () => Prefs.SetInt("_FORCED_AD_WATCHED", ads))
-        .Press("No thanks").Do(game => game.Press(game.Ui.UiMainLobby.btnFas)).Wait(0.6f);
+        .Press("No thanks").Press("Prizes").Wait(0.6f);
 
     private static Play Track(int showings) => Play.FromMenu(() => PlayerDataManager.SetProcessReceiveRewardEndGame(showings))
         .Do(game => game.AddRewardTrackPopup().Show(true));

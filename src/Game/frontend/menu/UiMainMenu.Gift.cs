@@ -37,7 +37,9 @@ public sealed partial class UiMainMenu
 
     public int GetIdSkin() => UIIdleReward.GetIdSkin();
 
-    //RETRY
+    /// <summary>Asks for a video that opens a gift box; nothing starts it.</summary>
+    public IEnumerator<Wait> ActionWatchVideo() => VideoRetry.Run(OnRewardGift, Helper.video_reward_gift_box);
+
     public void OnRewardGift()
     {
         PlayerDataManager.SetTimeLoginOpenGift(Helper.StampNow());
