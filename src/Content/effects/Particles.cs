@@ -91,5 +91,5 @@ internal static class Particles
     };
 
     public static ParticleStyle Streamers(int count, float speed) =>
-        Confetti(count, speed) with { Sprite = Art.Get("fx/streamer"), Size = (0.4f, 0.6f), Flutter = 1 };
+        Confetti(count, speed) with { Sprite = Art.Get("fx/streamer"), Size = (0.4f, 0.6f), Flutter = (0.5f, 1.2f) };
 }

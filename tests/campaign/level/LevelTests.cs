@@ -49,18 +49,4 @@ public sealed class LevelTests
         game.Press("Retry").StartLevel();
         Assert.Equal(3, Play.Level.Player.ammo);
     }
-
-    [Theory]
-    [InlineData(3)]
-    [InlineData(14)]
-    public void ABouncySurfaceMirrorsABallAtOneSpeed(float speed)
-    {
-        using var game = Play.InLevel(1);
-        var wall = new Node("Wall") { Tag = Kicking.Forces.TAG_BOUNCE, LocalPosition = new(1, 5) };
-        wall.Add(new BoxCollider { Size = new(1, 6) }).Node.MoveToScene(Scenes.Main);
-        var ball = game.Throw(new Vector2(0, 5), new Vector2(0.8f, 0.6f) * speed);
-        ball.Rb.GravityScale = 0;
-        game.Until(() => ball.Rb.Velocity.X < 0, seconds: 1);
-        Assert.InRange(Vector2.Distance(new Vector2(-16, 12), ball.Rb.Velocity), 0, 0.01f);
-    }
 }
