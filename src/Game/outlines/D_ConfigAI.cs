@@ -1,5 +1,0 @@
-// OUTLINE
-public sealed class D_ConfigAI
-{
-    public float Health = 100;
-}

@@ -1,5 +1,0 @@
-// OUTLINE
-public class PvpGameplayManager : Component
-{
-    public static PvpGameplayManager Instance => null!;
-}

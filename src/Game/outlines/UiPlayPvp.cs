@@ -1,5 +1,0 @@
-// OUTLINE
-public class UiPlayPvp : UICanvas
-{
-    public int GetLeastGoldRequired() => 100;
-}

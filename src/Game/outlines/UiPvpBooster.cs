@@ -1,5 +1,0 @@
-// OUTLINE
-public class UiPvpBooster : UICanvas
-{
-    public void Refresh() { }
-}

@@ -1,5 +1,0 @@
-// OUTLINE
-public class UiPvpChooseTeam : UICanvas
-{
-    public void StartWith(Sprite flag) { }
-}

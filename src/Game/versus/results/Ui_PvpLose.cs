@@ -1,0 +1,4 @@
+namespace Kestrel.ZorbinVudeze;
+
+/// <summary>The screen of a lost match.</summary>
+public sealed class Ui_PvpLose : Ui_PvpRematch;
