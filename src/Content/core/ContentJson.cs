@@ -15,6 +15,7 @@ namespace Pitch.Content;
     GenerationMode = JsonSourceGenerationMode.Metadata,
     Converters = [typeof(PairConverter)])]
 [JsonSerializable(typeof(Level))]
+[JsonSerializable(typeof(ArenaPlan))]
 internal sealed partial class ContentJson : JsonSerializerContext
 {
     /// <exception cref="InvalidDataException">The text is not a sound <typeparamref name="T"/>.</exception>

@@ -6,7 +6,7 @@ public static class PlayerInfoLayout
     public static UiPlayerInfo Build()
     {
         var screen = Widgets.Screen("PlayerInfo");
-        var table = screen.Backing(0, -760, 500, 140);
+        var table = screen.Backing(0, -545, 500, 140);
         table.Text("NOW", -220, 30, 32, Palette.Gold, align: TextAlign.Left);
         table.Text("LAST", -220, -34, 32, Palette.Blue, align: TextAlign.Left);
         table.Icon("ui/icon_power", -95, 0, 52);

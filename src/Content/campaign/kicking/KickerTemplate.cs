@@ -3,11 +3,6 @@ namespace Pitch.Content;
 /// <summary>The kicker of a level, with his ball, his flag and the display of his drag.</summary>
 public static class KickerTemplate
 {
-    private const float ShadowReach = 2.5f;
-
-    /// <summary>A hair above the ground, so that a kick does not begin with a bounce.</summary>
-    private static readonly Vector2 BallSpot = new(0.6f, Kicking.BallRadius + 0.02f);
-
     /// <summary>Pointed, so that no ball stays on his head.</summary>
     private static readonly Vector2[] Silhouette =
         [new(-0.3f, 0), new(0.3f, 0), new(0.3f, 1.45f), new(0, 1.7f), new(-0.3f, 1.45f)];
@@ -27,9 +22,7 @@ public static class KickerTemplate
         var turning = kicker.AddChild(new Node("Turning") { Yaw = facesLeft ? 180 : 0 });
         var (face, shade, outline) = turning.AddChild("Flag", -0.62f, 0).FlagPole(2.7f);
         var figure = Footballer.Kicker(turning, Outfit.Player);
-        var spot = turning.AddChild("Ball spot", BallSpot.X, BallSpot.Y);
-        var readyBall = spot.Prop(Kicking.PlainBall);
-        readyBall.Node.Shadow(0.55f).LocalPosition = new Vector2(0, -BallSpot.Y);
+        var (spot, readyBall) = Kicking.AddReadyBall(turning);
 
         var animation = kicker.Add(new BallerAnimation { animator = figure.Animator });
         return animation.player = kicker.Add(new Player
@@ -80,10 +73,6 @@ public static class KickerTemplate
         var (body, collider, look) = Kicking.BuildBall();
         var ball = body.Node;
         BallFittings.AddTo(ball);
-        var shadow = ball.Shadow(0.55f);
-        shadow.DrawOrder -= ball.DrawOrder;
-        shadow.Animate(_ => (shadow.Position, shadow.Rotation, shadow.Opacity) =
-            (ball.Position with { Y = 0 }, 0, Maths.Clamp01(1 - ball.Position.Y / ShadowReach)));
         return ball.Add(new Projectile
         {
             rb = body,

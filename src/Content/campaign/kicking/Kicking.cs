@@ -6,15 +6,29 @@ public static class Kicking
     public const float BallRadius = 0.25f;
     public const string PlainBall = "items/ball_00";
 
+    private const float ShadowReach = 2.5f;
+
     public static readonly D_Projectile Forces = new();
 
     /// <summary>Enough dots to show how a level's lob curves, but not where it lands.</summary>
     public static readonly PlayerStats Stats = new() { lineSegmentCount_Single = 9 };
 
+    /// <summary>A hair above the ground, so that a kick does not begin with a bounce.</summary>
+    private static readonly Vector2 BallSpot = new(0.6f, Kicking.BallRadius + 0.02f);
+
     private static readonly Template Dot = Mark("fx/aim_dot");
 
     public static TrajectoryPreview AddPreview(Node kicker) =>
         kicker.AddChild("Trajectory").Add(new TrajectoryPreview { sprite = Dot });
+
+    /// <summary>Where kicks start, and the ball that lies ready there.</summary>
+    public static (Node Spot, SpriteView Ball) AddReadyBall(Node kicker)
+    {
+        var spot = kicker.AddChild("Ball spot", BallSpot.X, BallSpot.Y);
+        var ball = spot.Prop(PlainBall);
+        ball.Node.Shadow(0.55f).LocalPosition = new Vector2(0, -BallSpot.Y);
+        return (spot, ball);
+    }
 
     /// <summary>A ball, outside every scene and still without its rules.</summary>
     public static (Body Body, Collider Collider, Baller_BallVisual Look) BuildBall()
@@ -27,6 +41,11 @@ public static class Kicking
             arrTrails = Trails.AddTo(ball),
             dataTextureSkin = Catalogue.Looks,
         });
+
+        var shadow = ball.Shadow(0.55f);
+        shadow.DrawOrder -= ball.DrawOrder;
+        shadow.Animate(_ => (shadow.Position, shadow.Rotation, shadow.Opacity) =
+            (ball.Position with { Y = 0 }, 0, Maths.Clamp01(1 - ball.Position.Y / ShadowReach)));
 
         // Only its spin is damped: it flies as its preview says, yet comes to rest on the ground.
         var body = ball.Add(new Body { AngularDamping = 3 });

@@ -11,7 +11,13 @@ public static class TeamPickerLayout
         return screen.Add(new UiChooseTeam { picker = AddTo(screen, competitionCount: 1) });
     }
 
-    public static TeamPicker AddTo(Node screen, int competitionCount)
+    public static UiPvpChooseTeam BuildVersus()
+    {
+        var screen = Widgets.Screen("PvpChooseTeam");
+        return screen.Add(new UiPvpChooseTeam { picker = AddTo(screen, competitionCount: 0) });
+    }
+
+    private static TeamPicker AddTo(Node screen, int competitionCount)
     {
         var panel = screen.Popup("PICK YOUR TEAM", 960, 1240, y: 30);
         panel.Picture("ui/rays", 0, 210, 640, 640, Color.White.WithAlpha(0.45f)).Node.Spin(-12);

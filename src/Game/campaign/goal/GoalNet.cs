@@ -14,7 +14,7 @@ public sealed class GoalNet : Component
 
     protected override void OnCollisionEnter(Collision collision)
     {
-        if (collision.Node.Find<Projectile>() is not { } ball)
+        if (collision.Node.Find<KickedBall>() is not { } ball)
             return;
         // Only the rebound is taken, so that the ball still slides down the net.
         Vector2 rebound = collision.Normal * Vector2.Dot(ball.Rb.Velocity, collision.Normal);
@@ -24,7 +24,7 @@ public sealed class GoalNet : Component
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (other.Node.Find<Projectile>() is { } ball)
+        if (other.Node.Find<KickedBall>() is { } ball)
             ballsOnTheLine.Add(ball.Rb);
     }
 

@@ -27,7 +27,7 @@ public sealed class ButtonChangeHairPvp : Component
     private void OnClickBtnChange()
     {
         SoundManager.Instance.PlaySoundButton();
-        KestrelAdManager.ShowAdsReward(OnRewardVideo, "rv_pvp_change_hair", true);
+        KestrelAdManager.ShowAdsReward(OnRewardVideo, StringHelper.RV_PVP_CHANGE_HAIR, true);
     }
 
     private void OnRewardVideo()

@@ -59,7 +59,7 @@ public sealed class UiPvpIngame : UICanvas
         if (PvpGameplayManager.Exists)
             PvpGameplayManager.Instance.Leave();
         OnBackPressed();
-        InterAdsController.Instance.ShowInter("inter_pvp_back_campaign");
+        InterAdsController.Instance.ShowInter(StringHelper.INTER_PVP_BACK_CAMP);
         GameManager.Instance.LoadLevel();
     }
 }

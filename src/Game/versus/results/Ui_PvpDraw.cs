@@ -23,7 +23,7 @@ public sealed class Ui_PvpDraw : Ui_PvpRematch
     private void OnClickBtnAddTime()
     {
         SoundManager.Instance.PlaySoundButton();
-        KestrelAdManager.ShowAdsReward(OnRewardVideo, "rv_pvp_add_time", true);
+        KestrelAdManager.ShowAdsReward(OnRewardVideo, StringHelper.RV_PVP_ADD_TIME, true);
     }
 
     private void OnRewardVideo()

@@ -12,9 +12,9 @@ public abstract class Ui_PvpRematch : UICanvas
         btnCampaign.Clicked += OnClickBtnCampaign;
     }
 
-    private void OnClickBtnRetry() => LeaveBy(GameManager.Instance.LoadPvp, "inter_pvp_lose_retry");
+    private void OnClickBtnRetry() => LeaveBy(GameManager.Instance.LoadPvp, StringHelper.INTER_PVP_LOSE_RETRY);
 
-    private void OnClickBtnCampaign() => LeaveBy(GameManager.Instance.LoadLevel, "inter_endgame_pvp_lose");
+    private void OnClickBtnCampaign() => LeaveBy(GameManager.Instance.LoadLevel, StringHelper.INTER_ENDGAME_PVP_LOSE);
 
     private void LeaveBy(Action load, string placement)
     {

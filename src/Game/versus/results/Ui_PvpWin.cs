@@ -47,13 +47,13 @@ public sealed class Ui_PvpWin : UICanvas
         SoundManager.Instance.PlaySoundButton();
         BackToCampaign();
         GameManager.Instance.Profile.AddGold(Gold, "_add_coin_win_pvp");
-        InterAdsController.Instance.ShowInter("inter_endgame_pvp_win");
+        InterAdsController.Instance.ShowInter(StringHelper.INTER_ENDGAME_PVP_WIN);
     }
 
     private void OnClickBtnCollect()
     {
         SoundManager.Instance.PlaySoundButton();
-        KestrelAdManager.ShowAdsReward(OnRewardCollected, "rv_pvp_win_x_coin", true);
+        KestrelAdManager.ShowAdsReward(OnRewardCollected, StringHelper.RV_PVP_WIN_X_COIN, true);
     }
 
     private void OnRewardCollected()

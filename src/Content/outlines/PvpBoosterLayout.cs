@@ -1,7 +1,0 @@
-namespace Pitch.Content;
-
-// OUTLINE
-public static class PvpBoosterLayout
-{
-    public static UiPvpBooster Build() => Widgets.Screen("PvpBooster").Add(new UiPvpBooster());
-}

@@ -1,7 +1,0 @@
-namespace Pitch.Content;
-
-// OUTLINE
-public static class PvpChooseTeamLayout
-{
-    public static UiPvpChooseTeam Build() => Widgets.Screen("PvpChooseTeam").Add(new UiPvpChooseTeam());
-}

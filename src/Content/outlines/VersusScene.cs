@@ -1,7 +1,0 @@
-namespace Pitch.Content;
-
-// OUTLINE
-public static class VersusScene
-{
-    public static Node Build() => new("Versus");
-}

@@ -1,0 +1,75 @@
+namespace Pitch.Content;
+
+/// <summary>
+/// An arena's sky, parallax layers, stands and ground. The layers keep their distance from the camera, and so their size in
+/// the picture; the stands are a real distance behind the play, and their strip of pitch closes the gap to the ground.
+/// </summary>
+internal sealed class ArenaScenery
+{
+    /// <summary>Of everything that repeats: enough for the farthest camera at either end.</summary>
+    public const float Width = 64;
+
+    private const float LayerDistance = 26;
+    private const float StandsDepth = 5;
+    private const float CloudDrift = 0.005f;
+
+    /// <summary>World units to one screen unit, at the layers' distance.</summary>
+    private static readonly float LayerScale = 2 * LayerDistance * float.TanPi(Camera.DefaultFieldOfView / 360) / Display.Height;
+
+    private readonly Node root;
+    private readonly string set;
+    private readonly Vector3 eye;
+
+    /// <param name="eye">Where the camera stands when the match begins.</param>
+    public ArenaScenery(Node parent, int number, Vector3 eye)
+    {
+        (set, this.eye) = ($"scenery/arena_{number}", eye);
+        root = parent.AddChild(new Node("Scenery") { DrawOrder = WorldOrder.Backdrop });
+        var sky = Layer(root.Prop($"{set}/sky"), foot: -140, follows: 1);
+        var clouds = Strip("clouds");
+        var wind = clouds.Material = new Material();
+        clouds.Node.Animate(time => wind.Offsets[Material.MainTexture] = new Vector2(time * CloudDrift, 0));
+        Layers = [sky, Layer(clouds, 340, 0.8f), Layer(Strip("far"), -80, 0.65f), Layer(Strip("near"), -80, 0.3f)];
+
+        var stands = Strip("stands").Node;
+        stands.LocalDepth = StandsDepth;
+        Strip("ground");
+        Stadium = stands.Add(new Pvp_Stadium { fxBlink = AddFlashes(stands) });
+    }
+
+    public Pvp_FollowCamera[] Layers { get; }
+
+    public Pvp_Stadium Stadium { get; }
+
+    private static Node AddFlashes(Node stands)
+    {
+        var flashes = stands.AddChild(new Node("Flashes") { IsOn = false, DrawOrder = 1 });
+        flashes.Add(new ParticleEmitter(new ParticleStyle
+        {
+            Sprite = Art.Get("versus/flash"),
+            PerSecond = 45,
+            Offset = new Vector2(0, 1.7f),
+            Box = new Vector2(2 * ArenaPlan.HalfWidth + 6, 1.7f),
+            Life = (0.15f, 0.3f),
+            Size = (0.45f, 0.95f),
+            Tilt = (-15, 15),
+            Fade = 0.7f,
+        }));
+        return flashes;
+    }
+
+    private SpriteView Strip(string name)
+    {
+        var strip = root.Prop($"{set}/{name}");
+        (strip.Size, strip.IsTiled) = (strip.Size with { X = Width }, true);
+        return strip;
+    }
+
+    /// <param name="foot">Where the layer's lower edge is in the picture, in screen units.</param>
+    private Pvp_FollowCamera Layer(SpriteView picture, float foot, float follows)
+    {
+        picture.Node.LocalScale = new Vector2(LayerScale * Painter.ArtPerUnit);
+        picture.Node.Position3 = eye + new Vector3(0, foot * LayerScale, LayerDistance);
+        return picture.Node.Add(new Pvp_FollowCamera { parallaxEffectMultiplier = follows, zOffset = -LayerDistance });
+    }
+}
