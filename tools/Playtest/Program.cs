@@ -4,6 +4,7 @@ Verb[] verbs =
 [
     new("gallery", "DIR [NAME-FILTER] [--size WxH]", GalleryVerb.Run),
     new("bench", "[NAME-FILTER]", BenchVerb.Run),
+    new("levels", LevelsVerb.Arguments, LevelsVerb.Run),
     new("kills", "[COUNT]", KillsVerb.Run),
     new("matches", "[COUNT [ARENA]]", MatchesVerb.Run),
 ];

@@ -12,6 +12,6 @@ public sealed record CratePiece : Piece
         node.Solid(Size, Tags.Wood);
         node.Fitted("crate", Size);
         node.Loosen(Mass);
-        node.Shatters(PieceEffects.WoodShards);
+        node.Shatters(PieceEffects.Smash);
     }
 }

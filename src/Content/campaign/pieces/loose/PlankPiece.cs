@@ -19,7 +19,7 @@ public sealed record PlankPiece : Piece
         node.Solid(size, Tags.Wood);
         node.Fitted("plank", size);
         node.Loosen(Mass);
-        node.Shatters(PieceEffects.WoodShards);
+        node.Shatters(PieceEffects.Smash);
         if (Pivot is not { } along)
             return;
         var anchor = new Vector2(along, 0);

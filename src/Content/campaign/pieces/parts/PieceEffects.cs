@@ -5,7 +5,7 @@ namespace Pitch.Content;
 /// <summary>What is seen and heard when a piece does its thing. Spawn these from the pool.</summary>
 internal static class PieceEffects
 {
-    public static readonly Template Explosion = Sounding(Effects.Explosion, sounds => sounds.PlayFxSound(BreakableObjectSound.Rock));
+    public static readonly Template Explosion = Sounding(Effects.Explosion, sounds => sounds.PlayFxSound(GameSound.BOOSTER_DYNAMITE));
     public static readonly Template SendOff = Sounding(Effects.Smoke, sounds => sounds.PlayFxSound(GameSound.KO_WHISTLE));
     public static readonly Template Warp = Sounding(Effects.Sparkle, sounds => sounds.PlayFxSound(GameSound.BOOSTER_SHRINKSIZE));
     public static readonly Template Click = Sounding(Effects.Sparkle, sounds => sounds.PlayFxSound(GameSound.IMPACT_KEY));
@@ -14,6 +14,7 @@ internal static class PieceEffects
 
     public static readonly Template RockShards = Shards("pieces/shard_rock");
     public static readonly Template WoodShards = Shards("pieces/shard_wood");
+    public static readonly Template Smash = Sounding(WoodShards, sounds => sounds.PlayFxSound(Other.WoodExplosion));
 
     public static readonly Template Dust = Effects.Pooled("Dust", () => [Particles.Puffs(2, 0.3f) with { Colors = [Color.Hex(0xF2CB7C)] }]);
 

@@ -1,0 +1,20 @@
+namespace Pitch.Driver;
+
+// Trying out level pieces.
+public sealed partial class Play
+{
+    /// <summary>A level of these pieces between a kicker on the left and a goal on the right, with the in-level display up.</summary>
+    public static Play Among(string pieces, string theme = "stadium") => InLevel(2, $$"""
+        { "idea": "", "theme": "{{theme}}", "kicker": { "x": -3.2 }, "goal": { "x": 2.6 }, "pieces": [{{pieces}}] }
+        """).Click(AimPoint);
+
+    /// <summary>Kicks a ball, and at once puts it somewhere else with another velocity.</summary>
+    public Play Throw(Vector2 from, Vector2 velocity)
+    {
+        Kick(45, 0.5f).Frames();
+        var ball = Level.listProjectiles[^1].Rb;
+        ball.Teleport(from);
+        ball.Velocity = velocity;
+        return this;
+    }
+}
