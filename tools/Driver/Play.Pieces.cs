@@ -5,7 +5,7 @@ public sealed partial class Play
 {
     /// <summary>A level of these pieces between a kicker on the left and a goal on the right, with the in-level display up.</summary>
     public static Play Among(string pieces, string theme = "stadium") => InLevel(2, $$"""
-        { "idea": "", "theme": "{{theme}}", "kicker": { "x": -3.2 }, "goal": { "x": 2.6 }, "pieces": [{{pieces}}] }
+        { "idea": "", "theme": "{{theme}}", "kicker": { "at": [-3.2, 0] }, "goal": { "at": [2.6, 0] }, "pieces": [{{pieces}}] }
         """).Click(AimPoint);
 
     /// <summary>Kicks a ball, and at once puts it somewhere else with another velocity.</summary>
