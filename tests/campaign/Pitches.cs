@@ -10,14 +10,4 @@ internal static class Pitches
 
     public static string With(string pieces = "", string goal = """ "at": [2.3, 0] """) =>
         $$"""{ "idea": "", "theme": "stadium", "kicker": { "at": [-2.5, 0] }, "goal": { {{goal}} }, "pieces": [{{pieces}}] }""";
-
-    /// <summary>Kicks a ball, and sets it down somewhere with a velocity.</summary>
-    public static Projectile Throw(this Play game, Vector2 from, Vector2 velocity)
-    {
-        game.Kick(90, 0.5f).Frames();
-        var ball = Play.Level.listProjectiles[^1];
-        ball.Rb.Teleport(from);
-        ball.Rb.Velocity = velocity;
-        return ball;
-    }
 }

@@ -9,12 +9,12 @@ public sealed partial class Play
         """).Click(AimPoint);
 
     /// <summary>Kicks a ball, and at once puts it somewhere else with another velocity.</summary>
-    public Play Throw(Vector2 from, Vector2 velocity)
+    public Projectile Throw(Vector2 from, Vector2 velocity)
     {
-        Kick(45, 0.5f).Frames();
-        var ball = Level.listProjectiles[^1].Rb;
-        ball.Teleport(from);
-        ball.Velocity = velocity;
-        return this;
+        Kick(90, 0.5f).Frames();
+        var ball = Level.listProjectiles[^1];
+        ball.Rb.Teleport(from);
+        ball.Rb.Velocity = velocity;
+        return ball;
     }
 }

@@ -10,6 +10,9 @@ public sealed class LevelTests
     [InlineData("stadium", "moon", "moon")]
     [InlineData("[]", """[{ "piece": "anvil" }]""", "anvil")]
     [InlineData("[]", """[{ "piece": "mob", "at": [0, 0], "hat": 1 }]""", "hat")]
+    [InlineData("[]", """[{ "piece": "block", "at": [0, 0] }]""", "size")]
+    [InlineData("[]", """[{ "piece": "crate", "at": [0, 0, 0] }]""", "pieces[0].at")]
+    [InlineData("[]", """[{ "piece": "switch", "color": "red" }, { "piece": "gate", "slide": [0, 2] }]""", "no red gate")]
     public void AnUnsoundFileFailsWithItsNameAndItsFault(string sound, string unsound, string fault)
     {
         using var game = Play.InLevel(1);

@@ -46,7 +46,7 @@ public static class Catalogue
         gunAssets = [.. Outfit.Opponents.Select(outfit => outfit.Skeleton)],
         maskIcons = [Art.Get("items/glasses_08")],
         hatIcons = [Art.Get("items/hair_16")],
-        pets = [],
+        pets = [new(Mascot.Build)],
         arrCoinPack = [Art.Get("ui/coin_pack")],
     };
 

@@ -36,7 +36,7 @@ public abstract record Piece
     public Vector2 At { get; set; }
 
     /// <summary>Degrees anticlockwise.</summary>
-    public float Angle { get; set; }
+    public float Rotation { get; set; }
 
     /// <summary>Degrees a second, anticlockwise.</summary>
     public float Spin { get; set; }

@@ -36,7 +36,7 @@ public sealed class PieceStage(Node root)
     {
         var holder = parent.AddChild("Holder", piece.At.X, piece.At.Y);
         var node = holder.AddChild(piece.GetType().Name);
-        node.LocalRotation = piece.Angle;
+        node.LocalRotation = piece.Rotation;
         piece.Build(node, this);
         foreach (var child in piece.Children)
             Place(child, node);

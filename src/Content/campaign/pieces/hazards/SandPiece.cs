@@ -3,13 +3,13 @@ namespace Pitch.Content;
 /// <summary>An upright bank of sand that balls tunnel through.</summary>
 public sealed record SandPiece : Piece
 {
-    private static readonly Color Hollow = Color.Hex(0x8A5A2B, 0.45f);
+    private static readonly Color Hollow = Color.Hex(0x8A5A2B, 0.7f);
 
     public required Vector2 Size { get; init; }
 
     internal override void Build(Node node, PieceStage stage)
     {
-        if (Angle != 0 || Spin != 0 || Drops)
+        if (Rotation != 0 || Spin != 0 || Drops)
             throw new InvalidDataException($"The sand at {At} cannot turn or drop.");
         var hollow = node.Sprite("highlight").Sized(Size);
         (hollow.Color, hollow.Node.DrawOrder) = (Hollow, PieceArt.Behind);

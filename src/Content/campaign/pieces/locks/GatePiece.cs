@@ -23,7 +23,7 @@ public sealed record GatePiece : Piece
         node.Sprite("bolt").Node.Rotation = 0;
         frame.Track(Vector2.Zero, Slide).Tinted(Color);
         var ghost = frame.Fitted("highlight", Size, Slide).Tinted(Color);
-        (ghost.Alpha, ghost.Node.LocalRotation, ghost.Node.DrawOrder) = (0.25f, Angle, PieceArt.Behind);
+        (ghost.Alpha, ghost.Node.LocalRotation, ghost.Node.DrawOrder) = (0.3f, Rotation, PieceArt.Behind);
         stage.AddDoor(Kind, Color, node.Add(new CampaignDoor { lockPos = frame, unlockPos = ghost.Node, tweenDuration = Seconds }));
     }
 }

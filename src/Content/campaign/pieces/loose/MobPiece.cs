@@ -1,6 +1,6 @@
 namespace Pitch.Content;
 
-/// <summary>An opponent, standing on his place and facing left unless he is mirrored.</summary>
+/// <summary>An opponent, standing on his place and facing left unless he is flipped.</summary>
 public sealed record MobPiece : Piece
 {
     private const float Mass = 3;
@@ -27,7 +27,7 @@ public sealed record MobPiece : Piece
 
     public Stature Height { get; set; }
 
-    public bool Mirrored { get; set; }
+    public bool Flip { get; set; }
 
     public bool RedCard { get; set; }
 
@@ -38,7 +38,7 @@ public sealed record MobPiece : Piece
         var dead = node.AddChild(new Node("Dead") { IsOn = false, Opacity = FallenOpacity, DrawOrder = PieceArt.Behind });
         var (standing, falling) = (Footballer.InWorld(alive, outfit, Look == Role.Keeper ? Moves.Guard : null, physique),
             Footballer.InWorld(dead, outfit, physique: physique));
-        standing.Node.Yaw = falling.Node.Yaw = Mirrored ? 0 : 180;
+        standing.Node.Yaw = falling.Node.Yaw = Flip ? 0 : 180;
         falling.View.Play(Moves.Die, loop: false);
 
         float head = HeadRadius * physique.Scale, neck = physique.Height - head;
