@@ -9,7 +9,7 @@ public sealed class PieceTests
     {
         using var game = Play.Among("""{ "piece": "mob", "at": [0, 0] }""");
         var mob = Play.Level.enemies.Single();
-        Roll(game, new(-0.7f, 0.5f), new(speed, 0), 0.3f);
+        Roll(game, new(-0.7f, 0.5f), new(speed, 0), 0.3f).Node.IsOn = false;
         Assert.Equal((falls, falls), (mob.isDead, Play.Level.enemies.Count == 0));
 
         Assert.Equal(falls, Roll(game, new(-1, 0.4f), new(2.5f, 0), 1.2f).Position.X > 1.5f);
@@ -121,7 +121,7 @@ public sealed class PieceTests
         game.Wait(4);
         Assert.InRange(first.Position.X, -0.5f, 1.2f);
         Assert.InRange(first.Position.Y, 2.5f, 3.75f);
-        Assert.True(first.Velocity.Length() < 0.1f);
+        Assert.InRange(first.Velocity.Length(), 0, 0.1f);
 
         first.Node.IsOn = false;
         Assert.True(Roll(game, new(-1.6f, 3.7f), new(10, 0), 0.6f).Position.X > 2);
@@ -132,7 +132,7 @@ public sealed class PieceTests
     {
         using var game = Play.Among("""{ "piece": "pad", "at": [0, 0.22] }, { "piece": "crate", "at": [0, 6] }""");
         var crate = Scenes.FindAll<BounceController>().Single().Node.Get<Body>();
-        game.Until(() => crate.Velocity.Y > 0, seconds: 2);
+        game.Until(() => crate.Velocity.Y < 0).Until(() => crate.Velocity.Y > 0);
         Assert.Equal(5, crate.Velocity.Y, 0.01);
     }
 

@@ -22,7 +22,7 @@ public abstract class BreakableSoundController(SoundManager.BreakableObjectSound
         if (GameManager.Instance.GameStateController.CurrentGameState != GameState.IN_GAME)
             return;
         if (collision.Speed >= QuietestSpeed && whatIsCollide.Has(collision.Node.Layer))
-            SoundManager.Instance.PlayFxSound(sound);
+            SoundManager.Instance.PlayFxSound(sound, SoundManager.Instance.fxSound);
         isSound = true;
     }
 }

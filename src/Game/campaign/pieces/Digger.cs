@@ -5,6 +5,10 @@ public sealed class Digger : Component
 {
     private const float SpeedLostPerCut = 0.4f;
 
+    // The feeler spans from the ball's skin to beyond its cut.
+    private const float FeelerAhead = 0.36f;
+    private const float FeelerRadius = 0.17f;
+
     // Far enough apart that dropping to the floor of its own tunnel does not set the ball digging again.
     private const float StopSpeed = 2;
     private const float StartSpeed = 4.5f;
@@ -15,27 +19,31 @@ public sealed class Digger : Component
     public required Template fxDig;
 
     private Vector2 unhindered;
+    private bool hasCut;
 
     protected override void OnPhysicsStep()
     {
+        if (hasCut)
+            Slow();
+        hasCut = false;
         unhindered = body.Velocity + Physics.Gravity * Clock.FixedDelta;
-        if (!blade.IsEnabled && unhindered.Length() > StartSpeed)
+        if (!blade.IsEnabled && body.Velocity.Length() > StartSpeed)
             blade.IsEnabled = true;
     }
 
-    protected override void OnTriggerEnter(Collider other) => Dig(other);
+    protected override void OnTriggerEnter(Collider other) => hasCut |= whatIsSoft.Has(other.Node.Layer);
 
-    // A fast ball reaches the ground before its cut does, and must not bounce off.
-    protected override void OnCollisionEnter(Collision collision) => Dig(collision.Collider);
+    protected override void OnCollisionEnter(Collision collision) => OnTriggerEnter(collision.Collider);
 
-    private void Dig(Collider ground)
+    // Only ground that lies ahead costs speed, so a second ball gets farther along the first one's tunnel.
+    private void Slow()
     {
-        if (!blade.IsEnabled || !whatIsSoft.Has(ground.Node.Layer))
+        Vector2 heading = unhindered.Unit();
+        blade.IsEnabled &= unhindered.Length() > StopSpeed;
+        if (!blade.IsEnabled || Physics.OverlapCircle(body.Position + heading * FeelerAhead, FeelerRadius, whatIsSoft).Count == 0)
             return;
-        blade.IsEnabled = unhindered.Length() > StopSpeed;
-        if (!blade.IsEnabled)
-            return;
-        body.Velocity = unhindered - unhindered.Unit() * SpeedLostPerCut;
+        // A fast ball reaches the ground before its cut does, and must not bounce off.
+        body.Velocity = unhindered - heading * SpeedLostPerCut;
         SimplePool.Spawn(fxDig, body.Position);
     }
 }

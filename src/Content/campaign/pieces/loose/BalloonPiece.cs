@@ -17,7 +17,8 @@ public sealed record BalloonPiece : Piece
             throw new InvalidDataException($"The load of the balloon at {At} must hang straight below it, as at [0, -2].");
         var load = stage.Place(Load, node);
         var loadBody = load.Find<Body>() ?? load.Add(new Body { Mass = SolidMass });
-        (loadBody.IsKinematic, loadBody.AngularDamping) = (false, AirDamping);
+        // Lift and weight cancel out only while the air slows both alike.
+        (loadBody.IsKinematic, loadBody.LinearDamping, loadBody.AngularDamping) = (false, AirDamping, AirDamping);
         stage.SetLoose(load);
 
         var skin = node.Sprite("balloon").Node;
@@ -32,6 +33,10 @@ public sealed record BalloonPiece : Piece
         rope.Add(new BoxCollider { Size = new(RopeWidth, -Load.At.Y), Offset = Load.At / 2, IsTrigger = true, Ignores = allButBalls });
         rope.Add(new CircleCollider { Radius = Radius, IsTrigger = true, Ignores = allButBalls });
         rope.Add(new HingeJointController { hj = hinge, balloonRB = balloon });
-        rope.Add(new EventTriggerHandler()).OnEnterTrigger += ball => SimplePool.Spawn(PieceEffects.Pop, ball.Node.Position);
+        rope.Add(new EventTriggerHandler()).OnEnterTrigger += ball =>
+        {
+            loadBody.LinearDamping = 0;
+            SimplePool.Spawn(PieceEffects.Pop, ball.Node.Position);
+        };
     }
 }
