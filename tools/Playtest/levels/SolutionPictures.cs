@@ -47,6 +47,8 @@ internal static class SolutionPictures
             }
         };
         trials.Wins(solution);
+        // Effects outlive their level, and would be in the picture.
+        Scenes.FindActive<AutoDestructorFX>().ForEach(effect => SimplePool.Despawn(effect.Node));
         return dots;
     }
 }
