@@ -59,7 +59,7 @@ internal static class MasterScene
         scene.AddChild("Pooled objects").Add(new PrefabStorage
         {
             fxWinPrefab = win,
-            OutlineSprite = new Material { Floats = { [Material.Glow] = 0.35f } },
+            OutlineSprite = new Material { Floats = { [Material.Glow] = 0.12f } },
         });
     }
 }

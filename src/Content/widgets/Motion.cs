@@ -33,6 +33,8 @@ public static class Motion
 
     public static Node Spin(this Node node, float degreesPerSecond) => node.Animate(time => node.LocalRotation = degreesPerSecond * time % 360);
 
+    public static Node WhenShown(this Node node, Action refresh) => node.Animate(_ => refresh(), seconds: 0);
+
     /// <summary>Calls <paramref name="pose"/> every frame with the seconds since the node was shown, until they run out.</summary>
     public static Node Animate(this Node node, Action<float> pose, float seconds = float.PositiveInfinity) =>
         node.Add(new Movement(pose, seconds)).Node;

@@ -11,6 +11,8 @@ internal static class GiftLayout
         var video = panel.Button("X2 COLLECT", Tone.Gold, 0, -215, 580, 150).WithVideoBadge();
         var collect = panel.Button("COLLECT", Tone.Green, 0, -390, 580);
         video.Node.Pulse(0.03f, 0.6f);
+        var hairOffer = panel.Text("NEW HAIRSTYLE!", 0, -40, 64, Palette.Gold).Node;
+        hairOffer.Icon("ui/coin", 280, -300, 84);
         return screen.Add(new UIIdleReward
         {
             icon = prize,
@@ -20,8 +22,8 @@ internal static class GiftLayout
             txtVideo = video.Caption(),
             btnCollect = collect,
             txtCollect = collect.Caption(),
-            money = collect.Face().Icon("ui/coin", 278, 50, 84).Node,
-            btnNoThanks = screen.Button("NO THANKS", Tone.Blue, 0, -590, 400, 116),
+            money = hairOffer,
+            btnNoThanks = panel.CloseButton(),
         });
     }
 

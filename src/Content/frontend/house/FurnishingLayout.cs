@@ -3,6 +3,9 @@ namespace Pitch.Content;
 /// <summary>One piece of the house: its looks, and over all the furniture its stars and its offer.</summary>
 internal static class FurnishingLayout
 {
+    // Zoomed right out, an offer any lower would reach under the banner.
+    private const float LowestOffer = -804;
+
     public static ItemHouse Build(Furnishing piece, Node furniture, Node panels, Node offers, Node notice)
     {
         var stand = furniture.AddChild($"{piece.Type} looks", piece.X, piece.Y);
@@ -12,7 +15,7 @@ internal static class FurnishingLayout
         starPanel.ArtScale = 0.5f;
         var starButton = starPanel.Node.AddChild($"{piece.Type} stars").Add(new Button { Size = new(150, 70) });
 
-        var place = offers.AddChild($"{piece.Type} offer", piece.X, piece.Y - 10);
+        var place = offers.AddChild($"{piece.Type} offer", piece.X, Math.Max(piece.Y - 44, LowestOffer));
         var cloud = Cloud(place);
         var offer = place.AddChild("Offer");
         var buttons = offer.AddChild(new Node("Buttons") { LocalScale = new Vector2(0.68f) });
@@ -50,7 +53,7 @@ internal static class FurnishingLayout
 
     private static Node Cloud(Node place)
     {
-        var cloud = place.AddChild("Cloud", 0, 110);
+        var cloud = place.AddChild("Cloud", 0, 140);
         cloud.LocalScale = new Vector2(Painter.ArtPerUnit);
         var puffs = Particles.Puffs(18, 1.1f) with { Box = new(1.6f, 1.2f), Speed = (0.5f, 3), Life = (0.6f, 1) };
         return cloud.Add(new ParticleEmitter(puffs, Particles.Stars(12, 7), Particles.Twinkles(8, 5))).Node;

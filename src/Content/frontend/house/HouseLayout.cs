@@ -10,17 +10,19 @@ internal static class HouseLayout
         var screen = Widgets.Screen("House");
         screen.Add(new WorldMask());
         var room = screen.Picture("scenery/house/room").Node;
-        room.Add(new UiBackGruond { _initialPosition = new(-60, 560) });
+        room.Add(new UiBackGruond { _initialPosition = new(0, 576) });
 
         // It stands off the room's centre, so it is made large enough to cover the room from there.
         var background = room.AddChild("Room").Add(new Button { Size = Display.Size + 2 * House.BackgroundButtonPlace });
         Node furniture = room.AddChild("Furniture"), panels = room.AddChild("Stars"), offers = room.AddChild("Offers");
 
-        AddBalloon(screen.AddChild("Sky", 270, 380).AddChild("Drift"));
+        AddBalloon(screen.AddChild("Sky", 300, 350).AddChild("Drift"));
+        var header = screen.Picture("ui/panel", 0, 910, Display.Width + 120, 320);
+        header.Node.Add(new Control { Size = header.Size });
         var back = screen.IconButton("Back", "ui/icon_back", Tone.Blue, -450, TopBarLayout.Y, 120);
         TopBarLayout.AddTo(screen, 375);
-        screen.Text("MY HOUSE", -90, TopBarLayout.Y + 16, 64);
-        screen.Text("Drag to look, scroll or pinch to zoom", -90, TopBarLayout.Y - 46, 32, Palette.Gold, 580);
+        screen.Text("MY HOUSE", -85, TopBarLayout.Y + 34, 64);
+        screen.Text("Tap a piece to upgrade it", -85, TopBarLayout.Y - 30, 36, Palette.Gold);
         var notice = screen.Picture("ui/pill", 0, 120, 760, 130, Palette.Ink.WithAlpha(0.9f)).Node.SpringIn();
         notice.Text("NOT ENOUGH COIN!", 0, 0, 60, Palette.Red);
         notice.Animate(time => notice.IsOn = time < NoticeSeconds);
@@ -43,9 +45,9 @@ internal static class HouseLayout
     private static void AddBalloon(Node drift)
     {
         var visible = drift.AddChild("Visible");
-        var balloon = visible.BareButton("Balloon", 0, 70, 190, 290);
-        balloon.Face().Picture("scenery/house/balloon");
-        var video = visible.Button("Balloon video", Tone.Gold, 0, -120, 210, 110).WithVideoBadge();
+        var balloon = visible.BareButton("Balloon", 0, 40, 150, 220);
+        balloon.Face().Icon("scenery/house/balloon", 0, 0, 225).Node.Sway(3, 1.2f);
+        var video = visible.Button("Balloon video", Tone.Gold, 0, -116, 180, 110).WithVideoBadge();
         drift.Add(new UiVideoCoin
         {
             _coinAddFirst = 200,

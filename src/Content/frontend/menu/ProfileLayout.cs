@@ -11,12 +11,12 @@ internal static class ProfileLayout
         var panel = screen.Popup("PROFILE", 860, 1080, 40);
         panel.Picture("ui/glow", 0, 250, 480, 480, Color.White.WithAlpha(0.5f));
         var figure = Footballer.OnScreen(panel, 0, 80, 310, clip: Moves.Wave);
-        panel.Animate(_ => figure.Looks.Refresh(), seconds: 0);
-        panel.Text("TYPE YOUR NAME", 0, 10, 42, Palette.Gold);
+        figure.Node.WhenShown(figure.Looks.Refresh);
+        panel.Text("TYPE YOUR NAME", 0, 10, 42);
 
         var field = panel.Picture("ui/well", 0, -110, FieldWidth, 130).Node;
         var notice = panel.AddChild("Too long");
-        notice.Text($"Use {UiProfile.LongestName} characters or fewer", 0, -112, 38, Palette.Red);
+        notice.Text($"Use {UiProfile.LongestName} characters or fewer", 0, -112, 40, Palette.Gold);
         notice.IsOn = false;
         return screen.Add(new UiProfile
         {

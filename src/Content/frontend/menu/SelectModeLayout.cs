@@ -10,12 +10,17 @@ internal static class SelectModeLayout
     public static UiSelectMode Build()
     {
         var screen = Widgets.Screen("SelectMode");
-        screen.Dim();
+        screen.Backdrop();
         screen.Ribbon("SELECT MODE", 0, 690, 740).SpringIn();
         var campaign = CampaignCard(screen);
         var quickMatch = QuickMatchCard(screen);
         campaign.Node.SpringIn();
         quickMatch.Node.SpringIn(0.08f);
+
+        screen.Picture("goal/shadow", 0, -812, 240, 50);
+        var figure = Footballer.OnScreen(screen, 0, -815, 220, clip: Moves.Idle2);
+        figure.Node.WhenShown(figure.Looks.Refresh);
+        TopBarLayout.AddTo(screen, 375);
 
         var holder = quickMatch.Face().AddChild("Lock", 0, PictureY);
         holder.Picture("scenery/modes/quick_match").Color = Palette.Ink.WithAlpha(0.85f);

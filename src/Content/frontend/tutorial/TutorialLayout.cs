@@ -40,7 +40,8 @@ internal static class TutorialLayout
         var button = twin(overlay);
         Vector2 place = button.Node.LocalPosition;
         float adviceY = place.Y + side * (button.Size.Y / 2 + AdviceHeight * 0.8f);
-        overlay.Picture("ui/card_selected", 0, adviceY, 760, AdviceHeight).Node.SpringIn().Text(advice, 0, 5, 50, maxWidth: 680);
+        var card = overlay.Picture("ui/card_selected", 0, adviceY, 760, AdviceHeight).Node.SpringIn();
+        card.Text(advice, 0, 5, 52, Palette.Ink, 680).OutlineColor = null;
 
         var path = overlay.AddChild("Pointing", place.X + button.Size.X * 0.34f, place.Y - button.Size.Y * 0.1f);
         Node near = path.AddChild("Near"), far = path.AddChild("Far", 36, -56);
