@@ -3,7 +3,7 @@ namespace Pitch.Content;
 /// <summary>The win screen: the cup, the footballer on his podium under his flag, and the ways to be paid.</summary>
 public static class WinLayout
 {
-    private const float BonusY = -520;
+    public const float BonusY = -520;
 
     public static UiWin Build()
     {

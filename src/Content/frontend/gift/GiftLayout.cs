@@ -31,7 +31,7 @@ internal static class GiftLayout
     public static Image Prize(Node panel, float y)
     {
         panel.Picture("ui/rays", 0, y, 560, 560, Palette.Gold).Node.Spin(-18);
-        var prize = panel.Icon("ui/coin_pack", 0, y, 300);
+        var prize = panel.Icon("ui/coin_pack", 0, y, 260);
         prize.Node.Bob(10, 1);
         return prize;
     }

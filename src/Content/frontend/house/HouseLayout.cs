@@ -10,19 +10,19 @@ internal static class HouseLayout
         var screen = Widgets.Screen("House");
         screen.Add(new WorldMask());
         var room = screen.Picture("scenery/house/room").Node;
-        room.Add(new UiBackGruond { _initialPosition = new(0, 576) });
+        room.Add(new UiBackGruond { _initialPosition = new(-90, 540) });
 
         // It stands off the room's centre, so it is made large enough to cover the room from there.
         var background = room.AddChild("Room").Add(new Button { Size = Display.Size + 2 * House.BackgroundButtonPlace });
         Node furniture = room.AddChild("Furniture"), panels = room.AddChild("Stars"), offers = room.AddChild("Offers");
 
-        AddBalloon(screen.AddChild("Sky", 300, 350).AddChild("Drift"));
+        AddBalloon(screen.AddChild("Sky", 330, 470).AddChild("Drift"));
         var header = screen.Picture("ui/panel", 0, 910, Display.Width + 120, 320);
         header.Node.Add(new Control { Size = header.Size });
         var back = screen.IconButton("Back", "ui/icon_back", Tone.Blue, -450, TopBarLayout.Y, 120);
         TopBarLayout.AddTo(screen, 375);
         screen.Text("MY HOUSE", -85, TopBarLayout.Y + 34, 64);
-        screen.Text("Tap a piece to upgrade it", -85, TopBarLayout.Y - 30, 36, Palette.Gold);
+        screen.Text("Tap to upgrade, drag to look", -85, TopBarLayout.Y - 30, 36, Palette.Gold, 560);
         var notice = screen.Picture("ui/pill", 0, 120, 760, 130, Palette.Ink.WithAlpha(0.9f)).Node.SpringIn();
         notice.Text("NOT ENOUGH COIN!", 0, 0, 60, Palette.Red);
         notice.Animate(time => notice.IsOn = time < NoticeSeconds);

@@ -10,7 +10,7 @@ internal static class TutorialLayout
         var root = new Node("Tutorial");
         var play = Overlay(root, "Welcome back!\nPress PLAY to get going", MainMenuLayout.PlayButton, 1);
         var campaign = Overlay(root, "Score in the campaign\nto earn coins", SelectModeLayout.CampaignCard, -1);
-        var bonus = Overlay(root, "Take the bonus\nto multiply your coins", on => on.Button("BONUS", Tone.Gold, 0, -480, 580), 1);
+        var bonus = Overlay(root, "Take the bonus\nto multiply your coins", on => on.Button("BONUS", Tone.Gold, 0, WinLayout.BonusY, 620, 180), 1);
         var home = Overlay(root, "Well played!\nNow head home", on => on.IconButton("Home", "ui/icon_home", Tone.Blue, -450, 850), -1);
         var playAgain = Overlay(root, "There is more to try.\nPress PLAY again", MainMenuLayout.PlayButton, 1);
         var quickMatch = Overlay(root, "New: a quick match\ngets you straight in", SelectModeLayout.QuickMatchCard, 1);

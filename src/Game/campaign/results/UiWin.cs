@@ -4,8 +4,6 @@ public partial class UiWin : UICanvas
     private const float StepDelay = 0.5f;
     private const float CollectDelay = 1;
     private const int DefaultRateLevel = 4;
-    private const int BonusTutorialStep = 3;
-    private const int HomeTutorialStep = 4;
     private const string PlainReason = "end_game";
 
     public required Baller_SkinChanger skinChanger;
@@ -65,7 +63,7 @@ public partial class UiWin : UICanvas
         if (isPaid)
             return;
         SoundManager.Instance.PlaySoundButton();
-        PassTutorialStep(HomeTutorialStep);
+        Tutorial.Pass(TutorialStep.WinHome);
         Pay(Gold, PlainReason);
         StartRoutine(IEGoMainMenu(isShowInter: true));
     }
@@ -75,7 +73,7 @@ public partial class UiWin : UICanvas
         if (isPaid)
             return;
         SoundManager.Instance.PlaySoundButton();
-        PassTutorialStep(BonusTutorialStep);
+        Tutorial.Pass(TutorialStep.WinBonus);
         if (isShowAd)
             KestrelAdManager.ShowAdsReward(OnRewardVideo, StringHelper.RV_WIN_X5_COIN, true);
         else
@@ -101,12 +99,6 @@ public partial class UiWin : UICanvas
         btnHome.Clicked += OnClickBtnHome;
         if (Game.gameMode == GameMode.MULTI)
             btnHome.Node.IsOn = false;
-    }
-
-    private static void PassTutorialStep(int step)
-    {
-        if (Prefs.GetInt(SaveKeys.TutorialStep) == step)
-            Prefs.SetInt(SaveKeys.TutorialStep, step + 1);
     }
 
     private static IEnumerator<Wait> IEShowRateGame()

@@ -114,11 +114,13 @@ public sealed partial class ItemHouse : Component
     private void PayWithVideo()
     {
         int offeredAt = _star;
-        HouseVideo.Ask(Helper.video_reward_x3_gold_end_game, () =>
+        KestrelAdManager.ExplainFailure(AdManager.Instance.ShowAdsReward(OnReward, Helper.video_reward_x3_gold_end_game, true));
+
+        void OnReward()
         {
             if (_star == offeredAt)
                 Upgrade();
-        });
+        }
     }
 
     private void Upgrade()

@@ -32,7 +32,7 @@ public sealed class UiVideoCoin : Component
 
     public void OnClickVideoCoin()
     {
-        HouseVideo.Ask(Helper.VIDEO_GOLD_HOUSE, OnReward);
+        KestrelAdManager.ExplainFailure(AdManager.Instance.ShowAdsReward(OnReward, Helper.VIDEO_GOLD_HOUSE, true));
         SoundManager.Instance.PlaySoundButton();
     }
 

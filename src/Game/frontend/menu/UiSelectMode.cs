@@ -49,8 +49,7 @@ public sealed class UiSelectMode : UICanvas
     {
         SoundManager.Instance.PlaySoundButton();
         Game.gameMode = GameMode.MULTI;
-        if (Tutorial.Step == TutorialStep.QuickMatch)
-            Tutorial.Advance();
+        Tutorial.Pass(TutorialStep.QuickMatch);
         Show(false, true);
         Game.UiController.UiFindingTimer.Show(true, true);
     }

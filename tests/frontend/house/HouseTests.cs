@@ -1,0 +1,117 @@
+namespace Pitch.Tests;
+
+public class HouseTests
+{
+    [Fact]
+    public void The_whole_house_can_be_bought_through_the_pointer_and_is_kept()
+    {
+        using var game = ZoomedOut(coins: 20_000);
+        Scenes.FindActive<UiVideoCoin>()[0].Node.IsOn = false;
+        foreach (var piece in Enum.GetValues<TypeObjectHouse>())
+        {
+            for (int star = 0; star < 3; star++)
+                game.Press($"{piece}").Press("Buy").Wait(0.5f);
+            Assert.False(game.Press($"{piece}").Wait(0.5f).CanPress("Buy"));
+        }
+
+        var house = game.Relaunch().Press("House").Ui.House;
+        Assert.Equal(20_000 - house.DataHouse.listDataHouse.Sum(piece => piece.dataUnlocks.Sum(step => step.numberCoinUnlock)), game.Coins);
+        Assert.All(house.itemHouses, item => Assert.Equal([false, false, false, true], item._listObject.Select(look => look.IsOn)));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.15f)]
+    [InlineData(0.5f)]
+    public void The_first_visit_offers_the_table_and_a_double_click_buys_one_star(float gap)
+    {
+        using var game = Play.FromMenu(() => PlayerDataManager.SetGold(1000)).Press("House").Press("Buy");
+        game.Wait(gap).Click(Pointer.Position).Wait(1);
+        Assert.Equal((1, 900), (Stars(TypeObjectHouse.Table), game.Coins));
+        Assert.False(game.Press("Back").Press("House").Wait(1).CanPress("Buy"));
+    }
+
+    [Fact]
+    public void An_offer_is_paid_in_the_way_that_its_button_shows()
+    {
+        using var game = ZoomedOut(coins: 0).Press("Tv").Wait(0.5f);
+        Play.Game.Profile.AddGold(1000, "test");
+        game.Press("Free").WatchAd("video_x3_gold_end_game");
+        Assert.Equal((1, 1000), (Stars(TypeObjectHouse.Tv), game.Coins));
+
+        game.Press("Girl").Press("Buy");
+        Assert.Equal((1, 650), (Stars(TypeObjectHouse.Girl), game.Coins));
+    }
+
+    [Fact]
+    public void Too_few_coins_or_no_video_change_nothing()
+    {
+        using var game = ZoomedOut(coins: 99).WithoutAds().Press("Buy");
+        Assert.True(game.Wait(1.8f).ShowsText("NOT ENOUGH COIN!"));
+        Assert.False(game.Wait(0.3f).ShowsText("NOT ENOUGH COIN!"));
+        Assert.True(game.Press("Tv").Press("Free").ShowsText("No Video!"));
+        Assert.Equal((0, 0, 99), (Stars(TypeObjectHouse.Table), Stars(TypeObjectHouse.Tv), game.Coins));
+    }
+
+    [Fact]
+    public void Quick_taps_leave_one_offer_and_the_background_closes_it()
+    {
+        using var game = ZoomedOut(coins: 0).Press("Sofa").Press("Bed").Press("Sofa").Press("Sofa").Wait(1);
+        var items = game.Ui.House.itemHouses;
+        Assert.All(items, item => Assert.Equal(item.TypeObjectHouse == TypeObjectHouse.Sofa, item.upgradePanel.IsOn));
+
+        game.Click(new(-450, 650)).Wait(1);
+        Assert.All(items, item => Assert.True(item.starPanel.IsOn && item._listImageObject.All(look => look.Material == null)));
+    }
+
+    [Theory]
+    [InlineData(-5, 1)]
+    [InlineData(int.MaxValue, 3)]
+    public void A_saved_star_count_out_of_range_is_clamped(int saved, int afterOneTry)
+    {
+        using var game = ZoomedOut(coins: 100);
+        Prefs.SetInt(Helper.DATAOBJECTHOUSE + TypeObjectHouse.Table, saved);
+        if (game.Press("Back").Press("House").Press("Table").Wait(1).CanPress("Buy"))
+            game.Press("Buy");
+        Assert.Equal(afterOneTry, game.Press("Back").Press("House").Ui.House.itemHouses[(int)TypeObjectHouse.Table].CurrentStar);
+    }
+
+    [Fact]
+    public void The_room_zooms_and_pans_without_showing_its_edge_or_pressing_a_piece()
+    {
+        using var game = Play.FromMenu(PlayerDataManager.SetFirstTapToHouse).Press("House");
+        var room = game.Ui.UiBackGruond.Node;
+        Input.MoveFinger(1, new(-100, 0));
+        Input.MoveFinger(2, new(90, 0));
+        Input.MoveFinger(2, new(100, 0));
+        game.Frames();
+        Input.MoveFinger(2, new(200, 0));
+        game.Frames();
+        Assert.Equal(2.1f, room.LocalScale.X, 0.001f);
+
+        Input.LiftFinger(1);
+        Input.LiftFinger(2);
+        Vector2 table = game.Ui.House.itemHouses[(int)TypeObjectHouse.Table].Node.Position + new Vector2(0, 60);
+        game.Drag(table, table + new Vector2(5000, -5000)).Wait(1);
+        Assert.True(Vector2.Distance(new(-540, 960), room.ToWorld(new(-540, 960))) < 0.1f);
+        Assert.DoesNotContain(game.Ui.House.itemHouses, item => item.upgradePanel.IsOn);
+
+        game.Scroll(default, 500);
+        Assert.Equal(10, room.LocalScale.X);
+        game.Scroll(default, -500);
+        Assert.Equal((Vector2.One, Vector2.Zero), (room.LocalScale, room.LocalPosition));
+    }
+
+    [Fact]
+    public void The_balloon_pays_more_each_time_and_leaves_after_its_last_video()
+    {
+        using var game = Play.FromMenu(() => Prefs.SetInt("VideoToGetCoinHouse", 8)).Press("House");
+        game.Press("Balloon").WatchAd("VIDEO_GOLD_HOUSE").Wait(3).Press("Balloon video").WatchAd();
+        Assert.Equal(600 + 650, game.Coins);
+        Assert.False(game.CanPress("Balloon"));
+    }
+
+    private static int Stars(TypeObjectHouse piece) => PlayerDataManager.GetStarObjectHouse(piece);
+
+    private static Play ZoomedOut(int coins) => Play.FromMenu(() => PlayerDataManager.SetGold(coins)).Press("House").Scroll(default, -6);
+}

@@ -1,0 +1,81 @@
+namespace Pitch.Tests;
+
+public class MainMenuTests
+{
+    [Theory]
+    [InlineData("Play", "Back")]
+    [InlineData("Settings", "Close")]
+    [InlineData("Settings", "Home")]
+    [InlineData("Profile", "Close")]
+    [InlineData("House", "Back")]
+    [InlineData("Gift", "Collect")]
+    public void Every_screen_leads_back_to_play(string open, string close)
+    {
+        using var game = Play.FromMenu().Skip(TimeSpan.FromHours(1));
+        game.Press(open).Press(close).Press("Play").Press("Campaign").StartLevel();
+        Assert.Equal((1f, 2), (Clock.TimeScale, Scenes.Loaded.Count));
+    }
+
+    [Theory]
+    [InlineData(10, 0)]
+    [InlineData(11, 2)]
+    [InlineData(25, 1)]
+    [InlineData(40, 0)]
+    [InlineData(41, 1)]
+    public void The_backdrop_follows_the_campaign(int level, int backdrop)
+    {
+        using var game = Play.FromMenu(() => Play.SaveLevel(level));
+        Assert.Same(MainMenuManager.instance.listBG[backdrop], MainMenuManager.instance.background.Sprite);
+    }
+
+    [Fact]
+    public void A_name_of_up_to_fourteen_characters_is_saved_intact()
+    {
+        using var game = Play.FromMenu().Press("Profile").Wait(1).Type("\b\b\bЮля Ωμέγα 足球ab!").Press("Save");
+        Assert.True(game.Ui.uiProfile.objNotVerified.IsActive);
+        Assert.Equal("YOU", Prefs.GetString(SaveKeys.PlayerName));
+
+        game.Type("\b\r");
+        Assert.True(game.ShowsText("Юля Ωμέγα 足球ab") && !game.Shows<UiProfile>());
+        game.Press("Profile").Wait(1).Type("\b").Press("Close");
+        Assert.Equal("Юля Ωμέγα 足球ab", game.Relaunch().Ui.UiMainMenu.txtName.Text);
+    }
+
+    [Fact]
+    public void The_switches_are_kept_for_the_next_launch()
+    {
+        using var game = Play.FromMenu().Press("Settings").Press("Music").Press("Sound").Press("Sound").Press("Vibration");
+        var settings = game.Relaunch().Press("Settings").Ui.UiSetting;
+        Assert.Equal([false, true, false], [settings.musicOn.IsOn, settings.soundOn.IsOn, settings.vibrateOn.IsOn]);
+        Assert.Equal([true, false, true], [settings.musicOff.IsOn, settings.soundOff.IsOn, settings.vibrateOff.IsOn]);
+    }
+
+    [Fact]
+    public void The_top_bar_counts_on_from_what_it_shows_and_holds_three_keys()
+    {
+        using var game = Play.FromMenu(() => PlayerDataManager.SetKey(5));
+        var bar = game.Ui.UiMainMenu.Node.FindAllBelow<UiTop>()[0];
+        Assert.All(bar.listImgKeys, key => Assert.Equal("ui/key_on", key.Sprite!.Name));
+
+        Play.Game.Profile.AddGold(1000, "test");
+        game.Wait(0.1f);
+        int shown = int.Parse(bar.txtGold.Text);
+        Play.Game.Profile.AddGold(-1000, "test");
+        game.Frames();
+        Assert.InRange(int.Parse(bar.txtGold.Text), shown / 2, shown - 1);
+        game.Wait(0.3f);
+        Assert.Equal("0", bar.txtGold.Text);
+    }
+
+    [Theory]
+    [InlineData("Star 4", false)]
+    [InlineData("Star 5", true)]
+    public void Only_five_stars_ask_for_a_review_and_either_way_the_prompt_goes(string star, bool isAsked)
+    {
+        using var game = Play.FromMenu();
+        PopupRateGame.Instance.Show();
+        game.Press(star).Press("Confirm");
+        Assert.Equal(isAsked, WaitingCanvas.Instance.isShow);
+        Assert.True(game.Wait(2).CanPress("Play"));
+    }
+}

@@ -1,0 +1,56 @@
+namespace Pitch.Tests;
+
+public class TutorialTests
+{
+    [Fact]
+    public void The_second_launch_leads_through_the_tutorial_to_its_end()
+    {
+        using var game = Play.FreshInstall().StartLevel().Win().Relaunch();
+        Assert.False(game.CanPress("Settings"));
+        game.Press("Play");
+        Assert.False(game.CanPress("Back"));
+
+        game.Press("Campaign").StartLevel().Win().Press("Bonus").WatchAd();
+        Assert.Equal(TutorialStep.WinHome, Tutorial.Step);
+        game.Until(() => !game.Shows<UiWin>()).SkipAds().StartLevel().Win().Press("Home");
+        game.Until<UiMainMenu>().SkipAds().Press("Play").Press("Quick match").Until<UiFindingTimer>();
+
+        Assert.Equal(TutorialStep.Done, Tutorial.Step);
+        Assert.True(game.Relaunch().CanPress("Settings"));
+        Assert.True(game.Press("Play").Wait(1).CanPress("Quick match"));
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(int.MaxValue)]
+    public void From_any_saved_step_play_is_reached_with_no_overlay_left_over_it(int step)
+    {
+        using var game = Play.FromMenu(() =>
+        {
+            Prefs.SetInt(SaveKeys.IsFirst, 1);
+            Prefs.SetInt(SaveKeys.TutorialStep, step);
+        });
+        game.Press("Play").Wait(1).Press(game.CanPress("Campaign") ? "Campaign" : "Quick match");
+        Assert.DoesNotContain(game.Ui.uiTutorial.Node.Children, overlay => overlay.IsOn);
+        game.StartLevel();
+    }
+
+    [Theory]
+    [InlineData(10, false)]
+    [InlineData(11, true)]
+    public void A_player_who_never_takes_the_bonus_gets_the_quick_match_after_level_ten(int level, bool isOpen)
+    {
+        using var game = Play.FromMenu(() =>
+        {
+            Play.SaveLevel(level);
+            Prefs.SetInt(SaveKeys.TutorialStep, (int)TutorialStep.WinBonus);
+        });
+        Assert.Equal(isOpen, game.Press("Play").Wait(1).CanPress("Quick match"));
+        Assert.Equal(!isOpen, game.ShowsText("Unlock after complete level 10 Campaign!"));
+    }
+}
