@@ -60,7 +60,8 @@ public class GiftTests
 
         var offered = game.OpenGift(isHair: true).Ui.uiIdleReward.icon.Sprite;
         game.Press("Get skin").WatchAd();
-        Assert.Same(offered, PlayerDataManager.Instance.DataTextureSkin.hairIcons[PlayerDataManager.GetIdEquipSkin(TypeEquipment.Hair)]);
+        int worn = PlayerDataManager.GetIdEquipSkin(TypeEquipment.Hair);
+        Assert.Same(offered, PlayerDataManager.Instance.DataTextureSkin.hairIcons[worn]);
         Assert.Equal(0, game.Coins);
 
         var hairs = PlayerDataManager.Instance.dataShopSkin.GetDataShop(TypeEquipment.Hair);

@@ -15,8 +15,9 @@ public class HouseTests
         }
 
         var house = game.Relaunch().Press("House").Ui.House;
-        Assert.Equal(20_000 - house.DataHouse.listDataHouse.Sum(piece => piece.dataUnlocks.Sum(step => step.numberCoinUnlock)), game.Coins);
-        Assert.All(house.itemHouses, item => Assert.Equal([false, false, false, true], item._listObject.Select(look => look.IsOn)));
+        int price = house.DataHouse.listDataHouse.Sum(piece => piece.dataUnlocks.Sum(step => step.numberCoinUnlock));
+        Assert.Equal(20_000 - price, game.Coins);
+        Assert.All(house.itemHouses, item => Assert.Same(item._listObject[3], item._listObject.Single(look => look.IsOn)));
     }
 
     [Theory]
@@ -113,5 +114,6 @@ public class HouseTests
 
     private static int Stars(TypeObjectHouse piece) => PlayerDataManager.GetStarObjectHouse(piece);
 
-    private static Play ZoomedOut(int coins) => Play.FromMenu(() => PlayerDataManager.SetGold(coins)).Press("House").Scroll(default, -6);
+    private static Play ZoomedOut(int coins) =>
+        Play.FromMenu(() => PlayerDataManager.SetGold(coins)).Press("House").Scroll(default, -6);
 }

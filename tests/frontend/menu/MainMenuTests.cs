@@ -8,6 +8,8 @@ public class MainMenuTests
     [InlineData("Settings", "Home")]
     [InlineData("Profile", "Close")]
     [InlineData("House", "Back")]
+    [InlineData("Shop", "Back")]
+    [InlineData("Wheel", "Back")]
     [InlineData("Gift", "Collect")]
     public void Every_screen_leads_back_to_play(string open, string close)
     {

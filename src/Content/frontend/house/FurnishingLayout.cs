@@ -9,10 +9,11 @@ internal static class FurnishingLayout
     public static ItemHouse Build(Furnishing piece, Node furniture, Node panels, Node offers, Node notice)
     {
         var stand = furniture.AddChild($"{piece.Type} looks", piece.X, piece.Y);
-        var looks = Enumerable.Range(0, Furnishing.Stars + 1).Select(stars => Look(stand, piece, stars)).ToList();
+        var looks = Enumerable.Range(0, Furnishing.Stars + 1).Select(earned => Look(stand, piece, earned)).ToList();
 
         var starPanel = panels.Picture("ui/pill", piece.X, piece.Y - 22, 128, 42, Palette.Ink.WithAlpha(0.65f));
         starPanel.ArtScale = 0.5f;
+        var stars = Enumerable.Range(-1, Furnishing.Stars).Select(i => starPanel.Node.Icon("ui/star_off", i * 37, 1, 36));
         var starButton = starPanel.Node.AddChild($"{piece.Type} stars").Add(new Button { Size = new(150, 70) });
 
         var place = offers.AddChild($"{piece.Type} offer", piece.X, Math.Max(piece.Y - 44, LowestOffer));
@@ -27,7 +28,7 @@ internal static class FurnishingLayout
             _listObject = looks.ConvertAll(look => look.Node),
             _listImageObject = looks.ConvertAll(look => look.Image),
             _listButtonImage = [starButton, .. looks.Select(look => look.Button)],
-            _listStar = [.. Enumerable.Range(-1, Furnishing.Stars).Select(i => starPanel.Node.Icon("ui/star_off", i * 37, 1, 36))],
+            _listStar = [.. stars],
             starPanel = starPanel.Node,
             upgradePanel = offer,
             _buttonUpgradeCoin = coins,

@@ -53,7 +53,8 @@ internal static class MainMenuLayout
         return play;
     }
 
-    private static Button Tile(Node screen, string name, Tone tone, float x, float y, string icon, out Label caption, out Image picture)
+    private static Button Tile(
+        Node screen, string name, Tone tone, float x, float y, string icon, out Label caption, out Image picture)
     {
         var tile = screen.BlankButton(name, tone, x, y, TileSize, TileSize);
         picture = tile.Face().Icon(icon, 0, 14, 140);

@@ -1,6 +1,6 @@
 namespace Pitch.Content;
 
-/// <summary>The tutorial's overlays: each dims the screen, and shows a twin of one button with a hand and a line of advice.</summary>
+/// <summary>The tutorial's overlays: each shows a twin of one button over a dimmed screen, with a hand and advice.</summary>
 internal static class TutorialLayout
 {
     private const float AdviceHeight = 190;
@@ -10,8 +10,8 @@ internal static class TutorialLayout
         var root = new Node("Tutorial");
         var play = Overlay(root, "Welcome back!\nPress PLAY to get going", MainMenuLayout.PlayButton, 1);
         var campaign = Overlay(root, "Score in the campaign\nto earn coins", SelectModeLayout.CampaignCard, -1);
-        var bonus = Overlay(root, "Take the bonus\nto multiply your coins", on => on.Button("BONUS", Tone.Gold, 0, WinLayout.BonusY, 620, 180), 1);
-        var home = Overlay(root, "Well played!\nNow head home", on => on.IconButton("Home", "ui/icon_home", Tone.Blue, -450, 850), -1);
+        var bonus = Overlay(root, "Take the bonus\nto multiply your coins", BonusButton, 1);
+        var home = Overlay(root, "Well played!\nNow head home", HomeButton, -1);
         var playAgain = Overlay(root, "There is more to try.\nPress PLAY again", MainMenuLayout.PlayButton, 1);
         var quickMatch = Overlay(root, "New: a quick match\ngets you straight in", SelectModeLayout.QuickMatchCard, 1);
         return root.Add(new UiTutorial
@@ -31,6 +31,11 @@ internal static class TutorialLayout
             btnPVP_tutorial_6 = quickMatch.Button,
         });
     }
+
+    private static Button BonusButton(Node overlay) => overlay.Button("BONUS", Tone.Gold, 0, WinLayout.BonusY, 620, 180);
+
+    private static Button HomeButton(Node overlay) =>
+        overlay.IconButton("Home", "ui/icon_home", Tone.Blue, -LevelWidgets.EdgeX, LevelWidgets.TopY);
 
     // The advice goes above the button (side 1) or below it (side -1).
     private static (Node Node, Button Button, Image Dim) Overlay(Node root, string advice, Func<Node, Button> twin, int side)

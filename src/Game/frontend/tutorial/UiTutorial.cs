@@ -1,4 +1,4 @@
-/// <summary>The tutorial's overlays. Each is switched on by the screen that it covers, and presses a button of that screen.</summary>
+/// <summary>The tutorial's overlays. The screen that one covers switches it on, and has a button pressed by it.</summary>
 public sealed class UiTutorial : UICanvas
 {
     private const float DimAlpha = 140 / 255f;
