@@ -46,8 +46,8 @@ internal sealed class FootballerShots : IShotList
         {
             foreach (var (column, outfit) in outfits.Index())
             {
-                var place = sheet.AddChild("Place", (column - 2) * 208, 500 - row * 620);
-                place.LocalScale = new Vector2(165);
+                var place = sheet.AddChild("Place", (column - 2) * 205, 440 - row * 540);
+                place.LocalScale = new Vector2(130);
                 Footballer.InWorld(place, outfit, clips[column], physique);
             }
         }

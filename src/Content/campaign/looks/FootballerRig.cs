@@ -15,6 +15,8 @@ public static class FootballerRig
     private const float Neck = 53;
     private const float UpperArm = 20;
     private const float Forearm = 16;
+    private const float HandLength = 18;
+    private const float WristOverlap = 15;
     private const float HeadCentre = 43;
 
     private static readonly string[] Expressions = ["focus", "grin", "cheer", "wink", "sad", "scared", "out"];
@@ -98,7 +100,8 @@ public static class FootballerRig
         skin.Shapes[$"forearm_{side}"] = new(0, -UpperArm * stretch);
         skin.PutLimb("arm", side, UpperArm * stretch, outfit);
         skin.PutLimb("forearm", side, Forearm * stretch, outfit);
-        skin.Put($"hand_{side}", Part("hand", outfit.Hands) with { Lift = -Forearm * stretch - 3, Scale = new(outfit.HandScale) });
+        float palm = Forearm * stretch + HandLength * outfit.HandScale - WristOverlap;
+        skin.Put($"hand_{side}", Part("hand", outfit.Hands) with { Lift = -palm, Scale = new(outfit.HandScale) });
         skin.Put($"sleeve_{side}", Part("sleeve", outfit.Main));
     }
 

@@ -6,9 +6,9 @@ public static class EndGameShopLayout
     public static UiPopupShopEndGame Build()
     {
         var screen = Widgets.Screen("EndGameShop");
-        var panel = screen.Popup("NEW BALLS", 1050, 1060);
+        var panel = screen.Popup("NEW BALLS", 1036, 1000);
         //COINS
-        panel.Text("Swipe for more", 0, -440, 40);
+        panel.Text("Swipe for more", 0, -415, 40);
         return screen.Add(new UiPopupShopEndGame
         {
             listContents = [ShopShelves.Tab(panel, TypeEquipment.Ball, -20)],

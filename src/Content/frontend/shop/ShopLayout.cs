@@ -6,7 +6,7 @@ public static class ShopLayout
     private static readonly (TypeEquipment Type, string Caption, string Icon)[] Tabs =
     [
         (TypeEquipment.Hair, "HAIR", "items/hair_00"),
-        (TypeEquipment.Glasses, "GLASSES", "footballer/glasses_04"),
+        (TypeEquipment.Glasses, "GLASSES", "items/glasses_04"),
         (TypeEquipment.Ball, "BALLS", "items/ball_00"),
         (TypeEquipment.Flag, "FLAGS", "flags/chequered"),
     ];
@@ -42,7 +42,7 @@ public static class ShopLayout
     {
         var button = row.BareButton(caption, 0, 0, 244, 150);
         var plate = button.Face().Picture("ui/button_blue", 0, -20, 244, 190);
-        button.Face().Icon(icon, 0, 38, 0).Size = new Vector2(130, 84);
+        button.Face().Icon(icon, 0, 44, 0).Size = new Vector2(112, 96);
         button.Face().Text(caption, 0, -27, 36, maxWidth: 200);
         return button.Node.Add(new TabTopShopCharacter
         {
@@ -55,7 +55,7 @@ public static class ShopLayout
 
     private static Button FreeCoins(Node screen)
     {
-        var button = screen.BlankButton("Free coins", Tone.Gold, -410, 300, 200, 220);
+        var button = screen.BlankButton("Free coins", Tone.Gold, -396, 300, 200, 220);
         button.Face().Icon("ui/coin_pack", 0, 34, 130).Node.Pulse(0.06f, 0.7f);
         button.Face().Text($"+{ShopCharacter.VideoCoins}", 0, -52, 46, maxWidth: 160);
         return button.WithVideoBadge();
