@@ -1,0 +1,150 @@
+namespace Pitch.Tests;
+
+public sealed class ShopTests
+{
+    private static int EquippedHair => PlayerDataManager.GetIdEquipSkin(TypeEquipment.Hair);
+
+    [Fact]
+    public void A_hair_bought_and_tinted_in_a_level_is_worn_there_and_after_a_relaunch()
+    {
+        using var game = Play.FromLevel(2, () => PlayerDataManager.SetGold(500)).Press("No thanks").Press("Shop");
+        game.PressOnItem(3, "Buy").Press("Colour 8").Press("Back");
+
+        Assert.Equal(0, game.Coins);
+        Assert.Equal(("hair_03", Worn.Tint(8)), Play.Level.Player.Baller.SkinChanger.Hair());
+        game.Relaunch();
+        Assert.Equal(("hair_03", Worn.Tint(8)), Play.Level.Player.Baller.SkinChanger.Hair());
+    }
+
+    [Fact]
+    public void Looking_is_free_and_one_coin_too_few_buys_nothing()
+    {
+        using var game = Shop(coins: 299).PressOnItem(1, "View");
+        Assert.Equal("hair_01", Preview(game).Part("hair"));
+
+        game.PressOnItem(1, "Buy").Wait(1.5f).PressOnItem(1, "Buy").Wait(1.9f);
+        Assert.True(game.ShowsText("NOT ENOUGH COIN!"));
+        Assert.Equal((299, 0), (game.Coins, EquippedHair));
+        Assert.False(game.Wait(0.2f).ShowsText("NOT ENOUGH COIN!"));
+    }
+
+    [Fact]
+    public void A_double_click_buys_once_and_keeps_the_item_on_and_the_page_open()
+    {
+        using var game = Shop(coins: 5000).PressOnItem(7, "Buy");
+        game.Click(Pointer.Position);
+
+        Assert.Equal((4100, 7), (game.Coins, EquippedHair));
+        Assert.Equal(1, OpenTab().scrollViewController.CurrentPage);
+    }
+
+    [Fact]
+    public void Videos_count_up_to_an_unlock_and_a_skipped_one_does_not()
+    {
+        using var game = Shop().Press("Balls");
+        game.PressOnItem(3, "Watch").Until(() => game.Ad != null).SkipAds();
+        game.PressOnItem(3, "Watch").WatchAd("video_shop_Ball").Until(() => game.ShowsText("1/2"));
+        Assert.False(PlayerDataManager.IsOwned(TypeEquipment.Ball, 3));
+
+        game.PressOnItem(3, "Watch").WatchAd().Press("Free coins").WatchAd("shop_video").Wait(0.1f);
+        Assert.Equal(3, PlayerDataManager.GetIdEquipSkin(TypeEquipment.Ball));
+        Assert.Equal(["View", "Take off"], Offers(game, 3));
+        Assert.Equal(1000, game.Coins);
+    }
+
+    [Fact]
+    public void Taking_off_a_hair_that_has_no_tint_shows_the_first_in_its_colour()
+    {
+        using var game = Shop(prepare: () => PlayerDataManager.SetUnlockSkin(TypeEquipment.Hair, 5)).Wait(0.5f);
+        Assert.False(game.CanPress("Colour 0"));
+
+        game.PressOnItem(5, "Take off").Wait(0.5f);
+        Assert.Equal(0, EquippedHair);
+        Assert.Equal(("hair_00", Worn.Tint(0)), Preview(game).Hair());
+        Assert.True(game.CanPress("Colour 0"));
+        game.PressOnItem(5, "USE");
+        Assert.Equal(5, EquippedHair);
+    }
+
+    [Fact]
+    public void An_item_won_elsewhere_loses_its_link()
+    {
+        using var game = Shop();
+        Assert.Equal(["View", "PRIZE"], Offers(game, 14));
+
+        game.Press("Back").Do(_ => PlayerDataManager.SetUnlockSkin(TypeEquipment.Hair, 14)).Press("Shop");
+        Assert.Equal(["View", "Take off"], Offers(game, 14));
+    }
+
+    [Fact]
+    public void A_drag_turns_the_page_without_pressing_and_reopening_starts_over()
+    {
+        using var game = Shop(coins: 5000).Press("Balls").Wait(0.1f);
+        Vector2 buy = game.ButtonsOnItem(2).Single(button => button.Node.Name == "Buy").Node.Position;
+        game.Drag(buy, buy - new Vector2(300, 0)).Wait(0.6f);
+
+        Assert.Equal((1, 5000), (OpenTab().scrollViewController.CurrentPage, game.Coins));
+        Assert.Equal([false, true], Scenes.FindActive<ElementTabBottom>().Select(dot => dot.imgIcon.Sprite == dot.listSprTab[0]));
+        game.Press("Hair").PressOnItem(17, "View").Press("Back").Press("Shop");
+        Assert.Equal((TypeEquipment.Hair, 0), (OpenTab().TypeEquipment, OpenTab().scrollViewController.CurrentPage));
+        Assert.Equal("hair_00", Preview(game).Part("hair"));
+    }
+
+    [Theory]
+    [InlineData(true, 5, "DAILY")]
+    [InlineData(true, 14, "PRIZE")]
+    [InlineData(false, 5, "DAILY")]
+    [InlineData(false, 14, "PRIZE")]
+    public void Closing_a_linked_screen_returns_to_where_the_shop_was_opened(bool isFromMenu, int item, string link)
+    {
+        using var game = isFromMenu ? Play.FromMenu() : Play.FromLevel(2).Press("No thanks");
+        game.Do(_ => PlayerDataManager.SetGold(300)).Press("Shop").PressOnItem(1, "Buy").PressOnItem(item, link);
+        Assert.False(game.Shows<ShopCharacter>());
+        Assert.True(link == "DAILY" ? game.Shows<UiDailyReward>() : game.Shows<UiForceAdSaving>());
+
+        game.Press("Close").Wait(0.1f);
+        Assert.Equal(isFromMenu, game.Shows<UiMainMenu>());
+        Assert.True(game.CanPress("Shop"));
+        Assert.Contains(Scenes.FindActive<Baller_SkinChanger>(), looks => looks.Part("hair") == "hair_01");
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(int.MaxValue)]
+    public void Every_tab_opens_on_nonsense_in_the_saved_file(int nonsense)
+    {
+        using var game = Shop(prepare: () =>
+        {
+            foreach (var type in Catalogue.Shop.dataShop.Keys)
+            {
+                PlayerDataManager.SetUnlockSkin(type, 0);
+                PlayerDataManager.SetIdEquipSkin(type, nonsense);
+                PlayerDataManager.SetIdEquipColor(type, nonsense);
+            }
+        });
+
+        foreach (string tab in new[] { "Glasses", "Balls", "Flags", "Hair" })
+            game.Press(tab).PressOnItem(0, "USE");
+        Assert.Equal(("hair_00", Worn.Tint(0)), Preview(game).Hair());
+    }
+
+    [Fact]
+    public void The_end_game_shop_sells_an_item_once_though_the_character_shop_was_never_opened()
+    {
+        using var game = Play.FromMenu(() => PlayerDataManager.SetGold(1000)).Do(play => play.Ui.uiPopupShopEndGame.Show(true));
+        game.PressOnItem(1, "Buy").Click(Pointer.Position);
+
+        Assert.Equal(600, game.Coins);
+        Assert.Equal(["View", "Buy", "Watch"], Offers(game, 4));
+        Assert.False(game.Press("Close").Shows<UiPopupShopEndGame>());
+    }
+
+    private static Play Shop(int coins = 0, Action? prepare = null) =>
+        Play.FromMenu(prepare + (() => PlayerDataManager.SetGold(coins))).Press("Shop");
+
+    private static Baller_SkinChanger Preview(Play game) => game.Ui.ShopCharater.VisualController.SkinChanger;
+
+    private static ShopTab OpenTab() => Scenes.FindActive<ShopTab>().Single();
+
+    private static IEnumerable<string> Offers(Play game, int item) => game.ButtonsOnItem(item).Select(button => button.Node.Name);
+}
