@@ -117,7 +117,6 @@ public sealed class ShopTests
         {
             foreach (var type in Catalogue.Shop.dataShop.Keys)
             {
-                PlayerDataManager.SetUnlockSkin(type, 0);
                 PlayerDataManager.SetIdEquipSkin(type, nonsense);
                 PlayerDataManager.SetIdEquipColor(type, nonsense);
             }
@@ -140,7 +139,7 @@ public sealed class ShopTests
     }
 
     private static Play Shop(int coins = 0, Action? prepare = null) =>
-        Play.FromMenu(prepare + (() => PlayerDataManager.SetGold(coins))).Press("Shop");
+        Play.FromMenu(() => PlayerDataManager.SetGold(coins)).Do(_ => prepare?.Invoke()).Press("Shop");
 
     private static Baller_SkinChanger Preview(Play game) => game.Ui.ShopCharater.VisualController.SkinChanger;
 

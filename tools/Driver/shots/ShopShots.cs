@@ -15,5 +15,5 @@ internal sealed class ShopShots : IShotList
         new("shop-after-duel", () => Play.FromMenu().Do(game => game.Ui.uiPopupShopEndGame.Show(true)).Wait(1)),
     ];
 
-    private static Play Shop() => Play.FromMenu(() => PlayerDataManager.SetGold(2500)).Do(game => game.Ui.ShopCharater.Show(true));
+    private static Play Shop() => Play.FromMenu(() => PlayerDataManager.SetGold(2500)).Press("Shop");
 }

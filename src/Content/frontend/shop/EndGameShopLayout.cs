@@ -7,7 +7,6 @@ public static class EndGameShopLayout
     {
         var screen = Widgets.Screen("EndGameShop");
         var panel = screen.Popup("NEW BALLS", 1036, 1000);
-        //COINS
         panel.Text("Swipe for more", 0, -415, 40);
         return screen.Add(new UiPopupShopEndGame
         {

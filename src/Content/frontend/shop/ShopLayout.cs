@@ -17,8 +17,8 @@ public static class ShopLayout
         screen.Add(new WorldMask());
         screen.Add(new Control { Size = Display.Size });
         screen.Picture("scenery/shop/locker_room");
-        screen.Text("SHOP", 0, 876, 88);
-        //COINS
+        screen.Text("SHOP", 0, 862, 80);
+        TopBarLayout.AddTo(screen, 370);
         var preview = ShopPreview.AddTo(screen);
         var tabRow = screen.AddChild("Tabs", 0, 52).Add(new Grid(Tabs.Length, 252)).Node;
         var panel = screen.Picture("ui/panel", 0, -425, 1060, 850).Node;
@@ -32,7 +32,7 @@ public static class ShopLayout
             listObjTabBottom = ShopShelves.Dots(panel, -352),
             dataShopSkin = Catalogue.Shop,
             objNotEnoughtGold = ShopShelves.NotEnoughMarker(screen),
-            btnBack = screen.IconButton("Back", "ui/icon_back", Tone.Blue, -450, 874),
+            btnBack = screen.IconButton("Back", "ui/icon_back", Tone.Blue, -450, 864),
             btnVideo = FreeCoins(screen),
             btnHack = hack,
         });

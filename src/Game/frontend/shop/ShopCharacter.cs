@@ -4,7 +4,6 @@ public sealed class ShopCharacter : TabbedShop
     public const int VideoCoins = 1000;
 
     private const int HackCoins = 100000;
-    private const int MenuCameraLevelView = 2;
 
     public required ShopVisualController visualController;
 
@@ -75,7 +74,7 @@ public sealed class ShopCharacter : TabbedShop
         else if (game.gameMode == GameMode.DECIDING)
         {
             game.UiController.UiMainMenu.Show(true, true);
-            MainMenuManager.instance.SetIsCamMoved(MenuCameraLevelView);
+            MainMenuManager.instance?.SetIsCamMoved(MainMenuManager.LevelView);
         }
     }
 
