@@ -1,6 +1,6 @@
 namespace Pitch.Engine;
 
-/// <summary>Chooses a skeleton's clips from named parameters. Each time it is switched on it starts from its entry states.</summary>
+/// <summary>Chooses a skeleton's clips from named parameters. It starts from its entry states whenever switched on.</summary>
 public sealed class Animator(SkeletonView view, params AnimatorLayer[] layers) : Component
 {
     private readonly Dictionary<int, int> parameters = [];

@@ -33,7 +33,7 @@ public sealed class SkeletonView(SkeletonData data) : Visual
         tracks.Clear();
     }
 
-    /// <summary>Poses the skeleton now, from the tracks and the bone controls, without waiting for the frame's animation step.</summary>
+    /// <summary>Poses the skeleton from its tracks and bone controls, without waiting for the frame's animation step.</summary>
     public void Apply() => Advance(0);
 
     protected override void OnEnable() => Apply();

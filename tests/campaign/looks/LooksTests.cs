@@ -8,7 +8,8 @@ public sealed class LooksTests
     [InlineData(3, -1, 99, "hair_03", null, 0)]
     [InlineData(999, 4, 8, "hair_00", "glasses_04", null)]
     [InlineData(3, 999, -1, "hair_03", null, 0)]
-    public void Every_body_wears_what_is_saved_whatever_that_is(int hair, int glasses, int color, string hairArt, string? glassesArt, int? tint)
+    public void Every_body_wears_what_is_saved_whatever_that_is(
+        int hair, int glasses, int color, string hairArt, string? glassesArt, int? tint)
     {
         using var game = Play.FromMenu();
         PlayerDataManager.SetIdEquipSkin(TypeEquipment.Hair, hair);
@@ -34,6 +35,25 @@ public sealed class LooksTests
 
         Assert.Equal(("hair_09", Worn.Tint(6)), looks.Hair());
         Assert.Null(looks.Part("glasses"));
+    }
+
+    [Fact]
+    public void Every_item_can_be_had()
+    {
+        var milestones = RewardTables.Milestones.arrRewards.Select(milestone => milestone.infoReward);
+        foreach (var (type, entries) in Catalogue.Shop.dataShop)
+        {
+            Assert.All(entries, entry => Assert.True(entry.typeUnlock switch
+            {
+                TypeUnlockSkin.NONE => entry.idSkin == 0,
+                TypeUnlockSkin.SPIN => Grants(RewardTables.Calendar.arrRewardInfos, type, entry),
+                TypeUnlockSkin.FAS => Grants(milestones, type, entry),
+                _ => entry.numberCoinUnlock is > 0 and <= 3000 || entry.numberVideoUnlock > 0,
+            }));
+        }
+
+        static bool Grants(IEnumerable<InfoDailyReward> rewards, TypeEquipment type, DataShop entry) =>
+            rewards.Contains(new(Enum.Parse<TypeDailyReward>($"{type}", ignoreCase: true), entry.idSkin));
     }
 
     [Fact]

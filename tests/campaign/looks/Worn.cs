@@ -10,7 +10,8 @@ internal static class Worn
         return Path.GetFileName(skeleton.ShownIn(skeleton.FindSlot(slot)!)?.Sprite.Name);
     }
 
-    public static (string?, Color) Hair(this Baller_SkinChanger looks) => (looks.Part("hair"), looks.GetSkeleton().FindSlot("hair")!.Color);
+    public static (string?, Color) Hair(this Baller_SkinChanger looks) =>
+        (looks.Part("hair"), looks.GetSkeleton().FindSlot("hair")!.Color);
 
     /// <summary>A colour of the palette, or white for none.</summary>
     public static Color Tint(int? index) => index is { } chosen ? Catalogue.Visuals.availableColor[chosen] : Color.White;

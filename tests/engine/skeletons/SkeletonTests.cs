@@ -16,7 +16,8 @@ public sealed class SkeletonTests : IDisposable
 
     public SkeletonTests()
     {
-        Runtime.Start(new RuntimeOptions { BuildList = [() => new Node("figure").Add(view).Node], Preferences = new PreferenceStore() });
+        var figure = new Node("figure").Add(view).Node;
+        Runtime.Start(new RuntimeOptions { BuildList = [() => figure], Preferences = new PreferenceStore() });
         Runtime.Frame(0);
     }
 
@@ -71,7 +72,8 @@ public sealed class SkeletonTests : IDisposable
     public void A_trigger_is_used_once_and_a_transition_can_wait_for_the_end_of_its_clip()
     {
         AnimatorState rest = new(Clips["rest"]), raised = new(Clips["raised"]);
-        var animator = Animate(new AnimatorLayer(rest, [new(null, raised) { Trigger = "go" }, new(raised, rest) { AfterPlays = 1 }]));
+        Transition[] transitions = [new(null, raised) { Trigger = "go" }, new(raised, rest) { AfterPlays = 1 }];
+        var animator = Animate(new AnimatorLayer(rest, transitions));
 
         animator.SetTrigger("go");
         Run(0.9f);

@@ -5,15 +5,17 @@ public sealed class ShopTests
     private static int EquippedHair => PlayerDataManager.GetIdEquipSkin(TypeEquipment.Hair);
 
     [Fact]
-    public void A_hair_bought_and_tinted_in_a_level_is_worn_there_and_after_a_relaunch()
+    public void A_hair_bought_and_tinted_in_a_level_is_worn_there_and_after_a_relaunch_and_in_a_match()
     {
-        using var game = Play.FromLevel(2, () => PlayerDataManager.SetGold(500)).Press("No thanks").Press("Shop");
+        using var game = Play.FromLevel(2, () => PlayerDataManager.SetGold(600)).Press("No thanks").Press("Shop");
         game.PressOnItem(3, "Buy").Press("Colour 8").Press("Back");
 
-        Assert.Equal(0, game.Coins);
+        Assert.Equal(100, game.Coins);
         Assert.Equal(("hair_03", Worn.Tint(8)), Play.Level.Player.Baller.SkinChanger.Hair());
         game.Relaunch();
         Assert.Equal(("hair_03", Worn.Tint(8)), Play.Level.Player.Baller.SkinChanger.Hair());
+        game.Press("No thanks").Press("VS").Press("Play").KickOff();
+        Assert.Equal(("hair_03", Worn.Tint(8)), Scenes.FindActive<Pvp_Player>().Single().Sizer.CurrentSkinChanger.Hair());
     }
 
     [Fact]

@@ -33,7 +33,8 @@ internal sealed class FootballerShots : IShotList
 
     private static void Poses(Node sheet)
     {
-        AnimationClip[] clips = [.. Moves.Pastimes, Moves.Guard, Moves.Ready, Moves.Kick, Moves.Win, Moves.Lose, .. Moves.Scares, Moves.Die];
+        AnimationClip[] clips =
+            [.. Moves.Pastimes, Moves.Guard, Moves.Ready, Moves.Kick, Moves.Win, Moves.Lose, .. Moves.Scares, Moves.Die];
         foreach (var (index, clip) in clips.Index())
             Place(sheet, index, clip).Node.Text(clip.Name, 0, -26, 32);
     }

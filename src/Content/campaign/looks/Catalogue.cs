@@ -64,5 +64,6 @@ public static class Catalogue
 
     private static List<DataShop> Entries(Ware[] wares) => [.. wares.Select((ware, id) => ware.Entry(id))];
 
-    private static List<Sprite> Numbered(string kind, Ware[] wares) => [.. wares.Select((_, id) => Art.Get($"items/{kind}_{id:00}"))];
+    private static List<Sprite> Numbered(string kind, Ware[] wares) =>
+        [.. wares.Select((_, id) => Art.Get($"items/{kind}_{id:00}"))];
 }

@@ -146,5 +146,6 @@ public static class FootballerRig
         return skin;
     }
 
-    private static Attachment Part(string art, int color = 0xFFFFFF) => new(Art.Get($"footballer/{art}")) { Color = Color.Hex(color) };
+    private static Attachment Part(string art, int color = 0xFFFFFF) =>
+        new(Art.Get($"footballer/{art}")) { Color = Color.Hex(color) };
 }

@@ -50,8 +50,8 @@ internal static class ShopPreview
     private static Shop_FlagController Flag(Node podium)
     {
         var node = podium.AddChild("Flag preview", -130, 0);
-        var cloth = node.AddChild("Cloth", 0, 320);
-        cloth.Animate(time => (cloth.Yaw, cloth.LocalRotation) = (14 + 12 * MathF.Sin(2.6f * time), 1.5f * MathF.Sin(1.7f * time)));
+        var cloth = node.AddChild("Cloth", 0, 320).Sway(1.5f, 1.8f);
+        cloth.Animate(time => cloth.Yaw = 14 + 12 * MathF.Sin(2.6f * time));
         var shade = cloth.Picture("flags/random", 192, -16, 360, 240, Palette.Ink.WithAlpha(0.25f));
         var flag = cloth.Picture("flags/random", 180, 0, 360, 240);
         node.Picture("scenery/results/flag_pole", 0, 0, 46, 490);

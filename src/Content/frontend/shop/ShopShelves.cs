@@ -42,7 +42,8 @@ internal static class ShopShelves
     private static ElementTabBottom Dot(Node row)
     {
         var image = row.Icon("ui/ball_off", 0, 0, 46);
-        return image.Node.Add(new ElementTabBottom { imgIcon = image, listSprTab = [Art.Get("ui/ball_on"), Art.Get("ui/ball_off")] });
+        List<Sprite> states = [Art.Get("ui/ball_on"), Art.Get("ui/ball_off")];
+        return image.Node.Add(new ElementTabBottom { imgIcon = image, listSprTab = states });
     }
 
     private static Node Page()
@@ -112,7 +113,8 @@ internal static class ShopShelves
         {
             bool isWide = side == 0;
             Button.Node.LocalPosition = new Vector2(side * NarrowButton / 2, ButtonY);
-            Button.Size = Button.Node.Get<ButtonLook>().Plate!.Size = new Vector2(isWide ? WideButton : NarrowButton, ButtonHeight);
+            Button.Size = new Vector2(isWide ? WideButton : NarrowButton, ButtonHeight);
+            Button.Node.Get<ButtonLook>().Plate!.Size = Button.Size;
             Icon.Size = new Vector2(isWide ? 62 : 54);
             Icon.Node.LocalPosition = isWide ? new(-80, 7) : new(0, 44);
             Text.Node.LocalPosition = isWide ? new(34, 7) : new(0, -6);

@@ -9,7 +9,8 @@ public sealed class ItemColorPicker : Component
 
     public event Action<ItemColorPicker>? OnChooseColor;
 
-    public void Init(int paletteIndex, Color paletteColor) => (index, color, iconColor.Color) = (paletteIndex, paletteColor, paletteColor);
+    public void Init(int paletteIndex, Color paletteColor) =>
+        (index, color, iconColor.Color) = (paletteIndex, paletteColor, paletteColor);
 
     public void ToggleSelected(bool isSelected) => imgSelected.Node.IsOn = isSelected;
 

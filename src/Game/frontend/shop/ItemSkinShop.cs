@@ -84,7 +84,8 @@ public class ItemSkinShop : Component
     public void Apply(bool isThisItem)
     {
         var preview = shopCharacter.VisualController;
-        var shown = isThisItem ? dataShop : shopCharacter.DataShopSkin.GetDataShop(typeEquipment).First(entry => entry.idSkin == 0);
+        var entries = shopCharacter.DataShopSkin.GetDataShop(typeEquipment);
+        var shown = isThisItem ? dataShop : entries.First(entry => entry.idSkin == 0);
         ColorPicker.currentIndex = shown.idSkin;
         if (typeEquipment == TypeEquipment.Flag)
         {
@@ -98,7 +99,8 @@ public class ItemSkinShop : Component
         {
             ColorPicker.Toggle(shown.isColorAlterable);
             preview.SkinChanger.Preview(typeEquipment, shown.idSkin);
-            preview.SkinChanger.ChangeColor(shown.isColorAlterable, typeEquipment, PlayerDataManager.GetIdEquipColor(typeEquipment));
+            int colorIndex = PlayerDataManager.GetIdEquipColor(typeEquipment);
+            preview.SkinChanger.ChangeColor(shown.isColorAlterable, typeEquipment, colorIndex);
         }
     }
 

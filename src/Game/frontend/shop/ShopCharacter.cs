@@ -78,8 +78,9 @@ public sealed class ShopCharacter : TabbedShop
         }
     }
 
-    private static void OnClickBtnVideo() =>
-        KestrelAdManager.ShowAdsReward(() => GameManager.Instance.Profile.AddGold(VideoCoins, "xem video shop"), "shop_video", true);
+    private static void OnClickBtnVideo() => KestrelAdManager.ShowAdsReward(PayVideoCoins, "shop_video", true);
+
+    private static void PayVideoCoins() => GameManager.Instance.Profile.AddGold(VideoCoins, "xem video shop");
 
     private static void OnClickBtnHack() => GameManager.Instance.Profile.AddGold(HackCoins, "hack");
 

@@ -17,7 +17,7 @@ public sealed class ShopColorPicker : Component
 
     public void Toggle(bool isOn) => Node.IsOn = isOn;
 
-    public void Toggle(TypeEquipment type, int id) => Toggle(type != TypeEquipment.Ball && dataTextureSkin.GetInfo(type, id).isColorAlterable);
+    public void Toggle(TypeEquipment type, int id) => Toggle(type != TypeEquipment.Ball && TakesColor(type, id));
 
     /// <summary>Sets the swatches up and chooses the slot's saved colour again, if there is a swatch for it.</summary>
     public void Refresh()
@@ -42,7 +42,7 @@ public sealed class ShopColorPicker : Component
         swatch.ToggleSelected(true);
         PlayerDataManager.SetIdEquipColor(currentType, swatch.index);
         if (currentType != TypeEquipment.Ball)
-            skinChanger.ChangeColor(dataTextureSkin.GetInfo(currentType, currentIndex).isColorAlterable, currentType, swatch.color);
+            skinChanger.ChangeColor(TakesColor(currentType, currentIndex), currentType, swatch.color);
     }
 
     protected override void OnStart()
@@ -50,4 +50,6 @@ public sealed class ShopColorPicker : Component
         foreach (var swatch in arrItems)
             swatch.OnChooseColor += OnClickBtnChooseColor;
     }
+
+    private bool TakesColor(TypeEquipment type, int id) => dataTextureSkin.GetInfo(type, id).isColorAlterable;
 }

@@ -53,7 +53,8 @@ public class ShopTab : Component
         currentIndex = 0;
     }
 
-    private void ShowDots() => GameManager.Instance.UiController.ShopCharater.SetupTabBottom(currentIndex, GetTotalPage(itemSkins.Count));
+    private void ShowDots() =>
+        GameManager.Instance.UiController.ShopCharater.SetupTabBottom(currentIndex, GetTotalPage(itemSkins.Count));
 
     private void InitializeItems(List<DataShop> entries)
     {
