@@ -1,0 +1,87 @@
+namespace Pitch.Tests;
+
+public sealed class WinScreenTests
+{
+    [Theory]
+    [InlineData(-30, 2)]
+    [InlineData(149, 2)]
+    [InlineData(150, 3)]
+    [InlineData(375, 5)]
+    [InlineData(599, 3)]
+    [InlineData(750, 2)]
+    [InlineData(2000, 2)]
+    public void The_bonus_pays_what_the_button_shows_for_the_zone_under_the_handle(float handleX, int multiplier)
+    {
+        using var game = Play.InLevel(2).Win().Wait(0.5f);
+        var bar = game.Ui.UiWin.forceBar;
+        bar.StopRunning();
+        bar.handle.LocalPosition = new Vector2(handleX, 0);
+        Assert.True(game.Frames().ShowsText($"+{multiplier}00"));
+        game.Press("Bonus").WatchAd("rv_win_x5_coin").Until<UiChooseTeam>();
+        Assert.Equal(multiplier * 100, game.Coins);
+    }
+
+    [Theory]
+    [InlineData("Collect", GameMode.SINGLE)]
+    [InlineData("Home", GameMode.DECIDING)]
+    public void The_first_choice_locks_the_others(string first, GameMode leadsTo)
+    {
+        using var game = Play.InLevel(2).Win().Wait(1.1f);
+        var win = game.Ui.UiWin;
+        game.Press(first);
+        foreach (var button in new[] { win.btnHome, win.btnCollectGold, win.btnX3Coin })
+            game.Click(button.Node.Position);
+        Assert.Null(game.Ad);
+        win.OnRewardVideo();
+        game.Wait(0.6f).SkipAds().Wait(1);
+        Assert.Equal((100, leadsTo, 2), (game.Coins, Play.Game.gameMode, Scenes.Loaded.Count));
+    }
+
+    [Fact]
+    public void Each_opening_holds_collect_back_for_a_second_and_starts_the_bar_again()
+    {
+        using var game = Play.InLevel(2);
+        var handle = game.Ui.UiWin.forceBar.handle;
+        for (int win = 0; win < 2; win++)
+        {
+            game.Win();
+            Assert.True(handle.LocalPosition.X < 30);
+            Assert.False(game.Wait(0.9f).CanPress("Collect"));
+            Assert.True(handle.LocalPosition.X > 500);
+            Assert.True(game.Wait(0.2f).CanPress("Collect"));
+            game.Press("Bonus").WatchAd().Until<UiChooseTeam>().StartLevel();
+        }
+    }
+
+    [Fact]
+    public void A_video_that_is_closed_early_leaves_every_choice_open()
+    {
+        using var game = Play.InLevel(2).Win().Press("Bonus");
+        game.Until(() => game.Ad != null).SkipAds().Press("Collect");
+        Assert.Equal(100, game.Coins);
+    }
+
+    [Theory]
+    [InlineData("Bonus", 3, 4)]
+    [InlineData("Bonus", 4, 4)]
+    [InlineData("Home", 3, 3)]
+    [InlineData("Home", 4, 5)]
+    public void A_button_passes_only_its_own_tutorial_step(string button, int step, int next)
+    {
+        using var game = Play.InLevel(1).Win();
+        Prefs.SetInt(SaveKeys.TutorialStep, step);
+        game.Press(button);
+        Assert.Equal(next, Prefs.GetInt(SaveKeys.TutorialStep));
+    }
+
+    [Theory]
+    [InlineData(3, 0, false)]
+    [InlineData(4, 0, true)]
+    [InlineData(5, 1, false)]
+    public void A_rating_is_asked_for_once_from_the_fourth_level(int level, int askedBefore, bool isAsked)
+    {
+        using var game = Play.FromLevel(level, () => Prefs.SetInt(SaveKeys.ShowRate, askedBefore)).StartLevel().Win().Wait(1);
+        Assert.Equal(isAsked, Scenes.FindActive<PopupRateGame>().Count == 1);
+        Assert.Equal(isAsked ? 1 : askedBefore, Prefs.GetInt(SaveKeys.ShowRate));
+    }
+}
