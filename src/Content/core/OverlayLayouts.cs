@@ -20,7 +20,7 @@ internal static class OverlayLayouts
     {
         var overlay = Widgets.Overlay("Waiting", CanvasOrder.Waiting);
         overlay.Dim();
-        overlay.Icon("ui/spinner", 0, 0, 170).Node.Spin(-300);
+        overlay.Picture("ui/panel", 0, 0, 320, 330).Node.SpringIn().Icon("ui/spinner", 0, 7, 170).Node.Spin(-300);
         return overlay.Add(new WaitingCanvas()).Node;
     }
 

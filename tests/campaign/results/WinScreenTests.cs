@@ -2,6 +2,9 @@ namespace Pitch.Tests;
 
 public sealed class WinScreenTests
 {
+    private const string OpenGoal =
+        """{ "idea": "", "theme": "stadium", "kicker": { "at": [-2.5, 0] }, "goal": { "at": [2.3, 0] } }""";
+
     [Theory]
     [InlineData(-30, 2)]
     [InlineData(149, 2)]
@@ -40,7 +43,7 @@ public sealed class WinScreenTests
     [Fact]
     public void Each_opening_holds_collect_back_for_a_second_and_starts_the_bar_again()
     {
-        using var game = Play.InLevel(2);
+        using var game = Play.InLevel(2, OpenGoal);
         var handle = game.Ui.UiWin.forceBar.handle;
         for (int win = 0; win < 2; win++)
         {
@@ -80,7 +83,9 @@ public sealed class WinScreenTests
     [InlineData(5, 1, false)]
     public void A_rating_is_asked_for_once_from_the_fourth_level(int level, int askedBefore, bool isAsked)
     {
-        using var game = Play.FromLevel(level, () => Prefs.SetInt(SaveKeys.ShowRate, askedBefore)).StartLevel().Win().Wait(1);
+        using var game = Play.InLevel(level, OpenGoal);
+        Prefs.SetInt(SaveKeys.ShowRate, askedBefore);
+        game.Win().Wait(1);
         Assert.Equal(isAsked, Scenes.FindActive<PopupRateGame>().Count == 1);
         Assert.Equal(isAsked ? 1 : askedBefore, Prefs.GetInt(SaveKeys.ShowRate));
     }

@@ -9,13 +9,15 @@ internal sealed class ScreenShots : IShotList
         new("campaign-lobby-first", () => Play.FreshInstall().Wait(0.5f)),
         new("campaign-lobby", () => Play.InLevel(2).Wait(1.2f)),
         new("campaign-display", () => Play.InLevel(3).Miss().Wait(0.5f)),
-        new("campaign-last-ball", () => Play.InLevel(2).Miss().Miss().Miss().Wait(0.4f)),
+        new("campaign-last-ball", () => Play.InLevel(2).Miss().Miss().Kick(100, 1).Wait(0.35f)),
         new("campaign-no-balls", () => Play.InLevel(2).RunOutOfBalls().Wait(0.5f)),
         new("campaign-add-ball", () => Play.InLevel(2).Do(game => game.Ui.UiPopupAddBall.Show(true)).Wait(1)),
         new("campaign-win-first", () => Play.InLevel(1).Win().Wait(1.5f)),
         new("campaign-win", () => Play.InLevel(2).Win().Wait(1.7f)),
         new("campaign-win-paid", () => Play.InLevel(2).Win().Wait(1.7f).Press("Collect").Wait(0.25f)),
-        new("campaign-lose", () => Play.InLevel(3).Do(game => game.Ui.OpenUiLose()).Wait(4)),
-        new("campaign-out-of-balls", () => Play.InLevel(3).Do(game => game.Ui.OpenUiFailed()).Wait(1)),
+        new("campaign-lose", () => Ended().Do(game => game.Ui.OpenUiLose()).Wait(4)),
+        new("campaign-out-of-balls", () => Ended().Do(game => game.Ui.OpenUiFailed()).Wait(1)),
     ];
+
+    private static Play Ended() => Play.InLevel(3).Do(game => game.Ui.InGameShowNothing());
 }

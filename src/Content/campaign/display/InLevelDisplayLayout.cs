@@ -6,6 +6,7 @@ public static class InLevelDisplayLayout
     public static UiSingleInGame Build()
     {
         var screen = Widgets.Screen("InLevelDisplay");
+        TopBarLayout.AddTo(screen, LevelWidgets.CoinsX);
         var balls = screen.Backing(0, 690, 290, 96);
         var lastKick = screen.Backing(0, -795, 400, 72);
         lastKick.Icon("ui/icon_power", -158, 0, 52);

@@ -5,12 +5,13 @@ internal static class LevelWidgets
 {
     public const float EdgeX = 445;
     public const float TopY = 862;
+    public const float CoinsX = 385;
 
     public static LevelHeading Heading(this Node screen) => new()
     {
         dataConfig = GameConfig.Config,
-        txtCurrentLevel = screen.Text("", 0, 872, 88, maxWidth: 420),
-        txtTitleCompetition = screen.Text("", 0, 786, 44, maxWidth: 520),
+        txtCurrentLevel = screen.Text("", 0, 872, 88, maxWidth: 380),
+        txtTitleCompetition = screen.Text("", 0, 784, 44, maxWidth: 410),
     };
 
     public static SideButtons SideButtons(this Node screen)

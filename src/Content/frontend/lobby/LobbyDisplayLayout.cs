@@ -9,6 +9,7 @@ public static class LobbyDisplayLayout
     public static UiMainLobby Build()
     {
         var screen = Widgets.Screen("LobbyDisplay");
+        TopBarLayout.AddTo(screen, LevelWidgets.CoinsX);
         screen.Text("PULL BACK AND LET GO!", 0, -800, 46);
 
         var hint = screen.AddChild("Drag hint", 0, -545);
