@@ -28,7 +28,8 @@ public sealed class ButtonLook : Component
         bool isHovered = Button.IsInteractable && Button.IsHovered;
         bool isPressed = isHovered && Button.IsPressed;
         float kept = MathF.Exp(-SettleRate * Clock.UnscaledDelta);
-        Face.LocalScale = Vector2.Lerp(new Vector2(isPressed ? PressedScale : isHovered ? HoveredScale : 1), Face.LocalScale, kept);
+        float scale = isPressed ? PressedScale : isHovered ? HoveredScale : 1;
+        Face.LocalScale = Vector2.Lerp(new Vector2(scale), Face.LocalScale, kept);
         Face.LocalPosition = Vector2.Lerp(new Vector2(0, isPressed ? -PressedDip : 0), Face.LocalPosition, kept);
         if (Plate == null)
             return;

@@ -10,7 +10,8 @@ public static class Buttons
     public static Button Button(this Node parent, string caption, Tone tone, float x, float y, float width, float height = 140)
     {
         var button = parent.BlankButton(caption, tone, x, y, width, height);
-        button.Node.Get<ButtonLook>().Caption = button.Face().Text(caption, 0, FaceLift, Math.Min(height * 0.42f, 76), maxWidth: width - 70);
+        float textSize = Math.Min(height * 0.42f, 76);
+        button.Node.Get<ButtonLook>().Caption = button.Face().Text(caption, 0, FaceLift, textSize, maxWidth: width - 70);
         return button;
     }
 

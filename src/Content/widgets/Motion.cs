@@ -9,9 +9,9 @@ public static class Motion
     public static Node SpringIn(this Node node, float delay = 0)
     {
         Vector2 scale = node.LocalScale;
-        return node.Animate(
-            time => node.LocalScale = time < delay ? Vector2.Zero : scale * float.Lerp(SpringFrom, 1, Ease.OutBack.At((time - delay) / SpringSeconds)),
-            delay + SpringSeconds);
+        return node.Animate(time => node.LocalScale = scale * Grown(time - delay), delay + SpringSeconds);
+
+        static float Grown(float time) => time < 0 ? 0 : float.Lerp(SpringFrom, 1, Ease.OutBack.At(time / SpringSeconds));
     }
 
     /// <summary>Grows by a share of its size and shrinks back, each in so many seconds.</summary>
@@ -31,11 +31,12 @@ public static class Motion
     public static Node Sway(this Node node, float degrees, float seconds) =>
         node.Animate(time => node.LocalRotation = degrees * float.SinPi(time / seconds));
 
-    public static Node Spin(this Node node, float degreesPerSecond) => node.Animate(time => node.LocalRotation = degreesPerSecond * time % 360);
+    public static Node Spin(this Node node, float degreesPerSecond) =>
+        node.Animate(time => node.LocalRotation = degreesPerSecond * time % 360);
 
     public static Node WhenShown(this Node node, Action refresh) => node.Animate(_ => refresh(), seconds: 0);
 
-    /// <summary>Calls <paramref name="pose"/> every frame with the seconds since the node was shown, until they run out.</summary>
+    /// <summary>Calls <paramref name="pose"/> each frame with the seconds since the node was shown, up to a limit.</summary>
     public static Node Animate(this Node node, Action<float> pose, float seconds = float.PositiveInfinity) =>
         node.Add(new Movement(pose, seconds)).Node;
 

@@ -1,6 +1,6 @@
 namespace Pitch.Content;
 
-/// <summary>What screens are laid out with. Each widget becomes a child of its parent, at x and y from the parent's centre.</summary>
+/// <summary>What screens are laid out with. Each widget becomes a child of its parent, at x and y from its centre.</summary>
 public static class Widgets
 {
     private const float DimAlpha = 0.72f;
@@ -31,7 +31,8 @@ public static class Widgets
     }
 
     public static Label Text(
-        this Node parent, string text, float x, float y, float size, Color? color = null, float maxWidth = 1000, TextAlign align = TextAlign.Centre) =>
+        this Node parent, string text, float x, float y, float size,
+        Color? color = null, float maxWidth = 1000, TextAlign align = TextAlign.Centre) =>
         parent.AddChild("Text", x, y).Add(new Label
         {
             Text = text,
@@ -58,10 +59,11 @@ public static class Widgets
         var mask = backdrop.Add(new WorldMask());
         backdrop.Animate(Fade, fadeSeconds);
 
-        void Fade(float time) => (backdrop.Opacity, mask.IsEnabled) = time < fadeSeconds ? (time / fadeSeconds, false) : (1, true);
+        void Fade(float time) =>
+            (backdrop.Opacity, mask.IsEnabled) = time < fadeSeconds ? (time / fadeSeconds, false) : (1, true);
     }
 
-    /// <summary>A panel with a title ribbon that springs in over a dimmed screen. Lay the content out on what it returns.</summary>
+    /// <summary>A panel with a title ribbon that springs in over a dimmed screen. The content goes on what it returns.</summary>
     public static Node Popup(this Node screen, string title, float width, float height, float y = 0)
     {
         screen.Dim();
@@ -79,5 +81,6 @@ public static class Widgets
 
     /// <summary>A progress bar; returns the image that fills.</summary>
     public static Image Bar(this Node parent, float x, float y, float width, float height = 56) =>
-        parent.Picture("ui/bar_back", x, y, width, height).Node.Picture("ui/bar_fill", 0, 0, width - 2 * BarInset, height - 2 * BarInset);
+        parent.Picture("ui/bar_back", x, y, width, height).Node
+            .Picture("ui/bar_fill", 0, 0, width - 2 * BarInset, height - 2 * BarInset);
 }

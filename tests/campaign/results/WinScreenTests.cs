@@ -2,9 +2,6 @@ namespace Pitch.Tests;
 
 public sealed class WinScreenTests
 {
-    private const string OpenGoal =
-        """{ "idea": "", "theme": "stadium", "kicker": { "at": [-2.5, 0] }, "goal": { "at": [2.3, 0] } }""";
-
     [Theory]
     [InlineData(-30, 2)]
     [InlineData(149, 2)]
@@ -40,10 +37,20 @@ public sealed class WinScreenTests
         Assert.Equal((100, leadsTo, 2), (game.Coins, Play.Game.gameMode, Scenes.Loaded.Count));
     }
 
+    [Theory]
+    [InlineData("Collect", "inter_endgame_win")]
+    [InlineData("Home", "end_game_win")]
+    [InlineData("Bonus", "rv_win_x5_coin")]
+    public void Each_way_out_shows_one_ad_of_its_own(string button, string placement)
+    {
+        using var game = Play.InLevel(2).Wait(61).Win().Press(button).WatchAd(placement);
+        Assert.False(game.Reaches(() => game.Ad != null, seconds: 2));
+    }
+
     [Fact]
     public void Each_opening_holds_collect_back_for_a_second_and_starts_the_bar_again()
     {
-        using var game = Play.InLevel(2, OpenGoal);
+        using var game = Play.InLevel(2, Pitches.With());
         var handle = game.Ui.UiWin.forceBar.handle;
         for (int win = 0; win < 2; win++)
         {
@@ -83,7 +90,7 @@ public sealed class WinScreenTests
     [InlineData(5, 1, false)]
     public void A_rating_is_asked_for_once_from_the_fourth_level(int level, int askedBefore, bool isAsked)
     {
-        using var game = Play.InLevel(level, OpenGoal);
+        using var game = Play.InLevel(level, Pitches.With());
         Prefs.SetInt(SaveKeys.ShowRate, askedBefore);
         game.Win().Wait(1);
         Assert.Equal(isAsked, Scenes.FindActive<PopupRateGame>().Count == 1);

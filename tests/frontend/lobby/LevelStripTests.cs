@@ -16,6 +16,7 @@ public sealed class LevelStripTests
         (lobby.completedLevelSprite, lobby.currentLevelSprite, lobby.incompleteLevelSprite) = (looks[0], looks[1], looks[2]);
         lobby.levelProgress = [.. expected.Select(_ => (lobby.Node.Picture("ui/dot"), lobby.Node.TweenProgress(1, _ => { })))];
         lobby.CalculateLevelProgress(level);
-        Assert.Equal(expected, string.Concat(lobby.levelProgress.Select(entry => "+*-"[Array.IndexOf(looks, entry.Cell.Sprite)])));
+        var marks = lobby.levelProgress.Select(entry => "+*-"[Array.IndexOf(looks, entry.Cell.Sprite)]);
+        Assert.Equal(expected, string.Concat(marks));
     }
 }

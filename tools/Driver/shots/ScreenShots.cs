@@ -3,14 +3,21 @@ namespace Pitch.Driver;
 /// <summary>The screens of a campaign level.</summary>
 internal sealed class ScreenShots : IShotList
 {
+    private const string BoosterTargets = """
+        { "idea": "", "theme": "night", "kicker": { "at": [-2.5, 0] }, "goal": { "at": [2.3, 0] }, "pieces": [
+          { "piece": "block", "at": [-0.5, 1], "size": [0.5, 2], "dynamite": true },
+          { "piece": "mob", "at": [1, 0], "redCard": true } ] }
+        """;
+
     public IEnumerable<Shot> Shots =>
     [
         new("campaign-picker", () => Play.FromLevel(2).Until<UiChooseTeam>().Wait(1)),
         new("campaign-lobby-first", () => Play.FreshInstall().Wait(0.5f)),
         new("campaign-lobby", () => Play.InLevel(2).Wait(1.2f)),
-        new("campaign-display", () => Play.InLevel(3).Miss().Wait(0.5f)),
+        new("campaign-display", () => Play.InLevel(38, BoosterTargets).Miss().Wait(0.5f)),
         new("campaign-last-ball", () => Play.InLevel(2).Miss().Miss().Kick(100, 1).Wait(0.35f)),
         new("campaign-no-balls", () => Play.InLevel(2).RunOutOfBalls().Wait(0.5f)),
+        new("campaign-kick-readout", () => Ended().Do(game => game.Ui.OpenUiPlayerInfo()).Frames()),
         new("campaign-add-ball", () => Play.InLevel(2).Do(game => game.Ui.UiPopupAddBall.Show(true)).Wait(1)),
         new("campaign-win-first", () => Play.InLevel(1).Win().Wait(1.5f)),
         new("campaign-win", () => Play.InLevel(2).Win().Wait(1.7f)),

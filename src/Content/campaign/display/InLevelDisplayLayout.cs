@@ -19,7 +19,7 @@ public static class InLevelDisplayLayout
             heading = screen.Heading(),
             sideButtons = screen.SideButtons(),
             btnSetting = screen.IconButton("Restart", "ui/icon_restart", Tone.Blue, -LevelWidgets.EdgeX, LevelWidgets.TopY),
-            ammoImgs = [balls.Icon("ui/ball_on", -88, 0, 76), balls.Icon("ui/ball_on", 0, 0, 76), balls.Icon("ui/ball_on", 88, 0, 76)],
+            ammoImgs = [.. Enumerable.Range(-1, 3).Select(slot => balls.Icon("ui/ball_on", slot * 88, 0, 76))],
             ammoOn = Art.Get("ui/ball_on"),
             ammoOff = Art.Get("ui/ball_off"),
             offColor = Color.White.WithAlpha(0.5f),
@@ -34,8 +34,8 @@ public static class InLevelDisplayLayout
             ],
             holderBtnAddBallRound = moreBalls,
             btnAddBallRound = SmallAddBall(moreBalls),
-            btnRetryEndgame = Choice(screen.PicturedButton("RETRY", "ui/icon_restart", Tone.Blue, -270, -650, 420, 160)),
-            btnAddBall = Choice(screen.PicturedButton("+3 BALLS", "ui/ball_pack", Tone.Green, 220, -650, 520, 160).WithVideoBadge()),
+            btnRetryEndgame = Choice(screen, "RETRY", "ui/icon_restart", Tone.Blue, -275, 420),
+            btnAddBall = Choice(screen, "+3 BALLS", "ui/ball_pack", Tone.Green, 225, 520).WithVideoBadge(),
         });
     }
 
@@ -52,8 +52,9 @@ public static class InLevelDisplayLayout
         return button;
     }
 
-    private static Button Choice(Button button)
+    private static Button Choice(Node screen, string caption, string icon, Tone tone, float x, float width)
     {
+        var button = screen.PicturedButton(caption, icon, tone, x, -650, width, 160);
         button.Node.SpringIn();
         return button;
     }

@@ -62,7 +62,8 @@ public static class WinLayout
     private static Node Stars(Node screen)
     {
         var stars = screen.AddChild("Stars");
-        (float X, float Y, float Size)[] places = [(-330, 300, 110), (450, 70, 84), (-430, 120, 76), (330, 670, 84), (-300, 690, 70)];
+        (float X, float Y, float Size)[] places =
+            [(-330, 300, 110), (450, 70, 84), (-430, 120, 76), (330, 670, 84), (-300, 690, 70)];
         foreach (var (index, (x, y, size)) in places.Index())
             stars.Icon("ui/star_on", x, y, size).Node.SpringIn(0.07f * index).Sway(14, 0.7f + 0.1f * index);
         return stars;

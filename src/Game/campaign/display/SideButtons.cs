@@ -70,8 +70,8 @@ public sealed class SideButtons : Component
         screen.Show(true, true);
     }
 
-    private void CheckNotiVersus() => notiVersusMode.IsOn =
-        PlayerDataManager.IsVersusNotiAvailable() && GameManager.Instance.Profile.GetGold() >= Ui.UiPlayPvp.GetLeastGoldRequired();
+    private void CheckNotiVersus() => notiVersusMode.IsOn = PlayerDataManager.IsVersusNotiAvailable()
+        && GameManager.Instance.Profile.GetGold() >= Ui.UiPlayPvp.GetLeastGoldRequired();
 
     private void CheckNotiDailyReward() =>
         notiDailyReward.IsOn = !PlayerDataManager.GetDailyRewardClaimed(PlayerDataManager.GetDayCount());

@@ -49,7 +49,8 @@ public sealed class UiSingleInGame : UICanvas
 
     public void RefreshNoti() => sideButtons.RefreshNoti();
 
-    public void DisplayInfo(int angle, int powerPercent) => (playerPower.Text, playerAngle.Text) = ($"{powerPercent}%", $"{angle}°");
+    public void DisplayInfo(int angle, int powerPercent) =>
+        (playerPower.Text, playerAngle.Text) = ($"{powerPercent}%", $"{angle}°");
 
     public void UpdateAmmo(int ammo)
     {

@@ -12,7 +12,8 @@ public sealed class ItemChooseTeam : Component
     {
         SoundManager.Instance.PlaySoundButton();
         bool isCampaign = GameManager.Instance.gameMode == GameMode.SINGLE;
-        KestrelAdManager.ShowAdsReward(OnRewardVideo, isCampaign ? StringHelper.RV_CHOOSE_TEAM : StringHelper.RV_PVP_CHOOSE_TEAM, true);
+        string placement = isCampaign ? StringHelper.RV_CHOOSE_TEAM : StringHelper.RV_PVP_CHOOSE_TEAM;
+        KestrelAdManager.ShowAdsReward(OnRewardVideo, placement, true);
     }
 
     public void OnRewardVideo()

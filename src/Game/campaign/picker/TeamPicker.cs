@@ -1,4 +1,4 @@
-/// <summary>What the campaign's and the versus picker share: the round of competitions, and dealing a competition's flags.</summary>
+/// <summary>What the campaign's and the versus picker share: the round of competitions, and dealing their flags.</summary>
 public sealed class TeamPicker
 {
     private const int CountLimit = 10;

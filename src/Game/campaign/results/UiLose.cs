@@ -31,7 +31,9 @@ public sealed class UiLose : UICanvas
 
         btnRetry.IsInteractable = false;
         txtRetry.Color = Color.White.WithAlpha(0);
-        retryFade = txtRetry.TweenAlpha(RetryAlpha, RetryFadeSeconds).Delayed(RetryDelay).OnComplete(() => btnRetry.IsInteractable = true);
+        retryFade = txtRetry.TweenAlpha(RetryAlpha, RetryFadeSeconds)
+            .Delayed(RetryDelay)
+            .OnComplete(() => btnRetry.IsInteractable = true);
 
         btnSkipLevel.Node.IsOn = true;
         txtSkipLevel.Text = Level.IsRevivable() ? "REVIVE" : "NEXT";
