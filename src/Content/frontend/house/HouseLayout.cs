@@ -47,7 +47,7 @@ internal static class HouseLayout
         var visible = drift.AddChild("Visible");
         var balloon = visible.BareButton("Balloon", 0, 40, 150, 220);
         balloon.Face().Icon("scenery/house/balloon", 0, 0, 225).Node.Sway(3, 1.2f);
-        var video = visible.Button("Balloon video", Tone.Gold, 0, -116, 180, 110).WithVideoBadge();
+        var video = visible.Button("Balloon video", Tone.Gold, 0, -116, 220, 110).WithVideoBadge();
         drift.Add(new UiVideoCoin
         {
             _coinAddFirst = 200,
