@@ -11,7 +11,7 @@ internal sealed class BenchShots : IShotList
         new("bench-aiming", () => Play.InLevel(BusiestLevel).Aim(45, 0.8f).Wait(1)),
         new("bench-flight", () => Play.InLevel(BusiestLevel).Kick(80, 1).Wait(0.2f)),
         new("bench-confetti", ThreeBallsAndConfetti),
-        new("bench-match", () => Play.InMatch().Wait(1).Kick(32, 0.74f).Wait(0.2f)),
+        new("bench-match", () => Play.InMatch().Wait(1).Aim(38, 0.7f).Wait(0.5f)),
         new("bench-shop", () => Play.FromMenu().Press("Shop").Wait(1)),
         new("bench-house", () => Play.FromMenu().Press("House").Wait(1)),
     ];
