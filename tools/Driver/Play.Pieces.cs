@@ -3,7 +3,7 @@ namespace Pitch.Driver;
 // Trying out level pieces.
 public sealed partial class Play
 {
-    /// <summary>A level of these pieces between a kicker on the left and a goal on the right, with the in-level display up.</summary>
+    /// <summary>A level of these pieces between kicker and goal, with the in-level display up.</summary>
     public static Play Among(string pieces, string theme = "stadium") => InLevel(2, $$"""
         { "idea": "", "theme": "{{theme}}", "kicker": { "at": [-3.2, 0] }, "goal": { "at": [2.6, 0] }, "pieces": [{{pieces}}] }
         """).Click(AimPoint);

@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 namespace Pitch.Content;
 
 /// <summary>Reads the hand-written files among the assets, refusing whatever it does not know.</summary>
-/// <remarks>A field with a default needs a setter: the generated reader would overwrite the default of an init-only one.</remarks>
+/// <remarks>A field with a default needs a setter: the generated reader would zero an init-only one.</remarks>
 [JsonSourceGenerationOptions(
     PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
     UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
@@ -23,7 +23,8 @@ internal sealed partial class ContentJson : JsonSerializerContext
     {
         try
         {
-            return (T?)JsonSerializer.Deserialize(json, typeof(T), Default) ?? throw new InvalidDataException("There is nothing in it.");
+            return (T?)JsonSerializer.Deserialize(json, typeof(T), Default)
+                ?? throw new InvalidDataException("There is nothing in it.");
         }
         catch (Exception fault) when (fault is JsonException or NotSupportedException)
         {
@@ -44,6 +45,7 @@ internal sealed partial class ContentJson : JsonSerializerContext
             static float Next(ref Utf8JsonReader reader) => reader.Read() ? reader.GetSingle() : throw new JsonException();
         }
 
-        public override void Write(Utf8JsonWriter writer, Vector2 value, JsonSerializerOptions options) => throw new NotSupportedException();
+        public override void Write(Utf8JsonWriter writer, Vector2 value, JsonSerializerOptions options) =>
+            throw new NotSupportedException();
     }
 }

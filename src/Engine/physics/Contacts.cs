@@ -16,7 +16,7 @@ internal sealed class Contacts
         if (index >= 0)
             CollectionsMarshal.AsSpan(pairs)[index].Count++;
         else
-            pairs.Add(new Pair { A = a, B = b, Count = 1, IsNew = true, ForA = a.IsTrigger || b.IsTrigger ? default : Impact(contact) });
+            pairs.Add(new Pair(a, b, a.IsTrigger || b.IsTrigger ? default : Impact(contact)));
         return true;
     }
 
@@ -43,10 +43,11 @@ internal sealed class Contacts
                 continue;
             bool hasEnded = pair.Count == 0 && !pair.IsNew;
             pairs[i] = pair with { IsNew = false, IsOver = hasEnded };
-            if (pair.A.IsTrigger || pair.B.IsTrigger)
-                Tell(pair, pair.IsNew ? PhysicsEvent.TriggerEnter : hasEnded ? PhysicsEvent.TriggerExit : PhysicsEvent.TriggerStay);
-            else if (pair.IsNew)
-                Tell(pair, PhysicsEvent.CollisionEnter);
+            bool isTrigger = pair.A.IsTrigger || pair.B.IsTrigger;
+            if (pair.IsNew)
+                Tell(pair, isTrigger ? PhysicsEvent.TriggerEnter : PhysicsEvent.CollisionEnter);
+            else if (isTrigger)
+                Tell(pair, hasEnded ? PhysicsEvent.TriggerExit : PhysicsEvent.TriggerStay);
         }
         pairs.RemoveAll(static pair => pair.IsOver);
     }
@@ -83,5 +84,5 @@ internal sealed class Contacts
     }
 
     /// <summary>Two colliders, and how many of their parts touch.</summary>
-    private record struct Pair(Collider A, Collider B, Collision ForA, int Count, bool IsNew, bool IsOver);
+    private record struct Pair(Collider A, Collider B, Collision ForA, int Count = 1, bool IsNew = true, bool IsOver = false);
 }

@@ -36,7 +36,7 @@ internal static class OutlineTracer
 
         bool IsSolid(int x, int y) =>
             x >= 0 && y >= 0 && x < columns && y < rows
-            && texture.GetPixel((2 * x + 1) * texture.Width / (2 * columns), (2 * y + 1) * texture.Height / (2 * rows)).A >= HalfOpaque;
+            && texture.GetPixel(x * CellPixels + CellPixels / 2, y * CellPixels + CellPixels / 2).A >= HalfOpaque;
 
         // Goes along the cells' edges from a cell's bottom-left corner, with the solid side on the left.
         Vertices WalkRound(int startX, int startY)

@@ -7,5 +7,6 @@ public sealed class PolygonCollider : Collider
 {
     public required IReadOnlyList<Vector2> Points { get; init; }
 
-    private protected override IEnumerable<Shape> Shapes(Matrix3x2 toBody) => [new PolygonShape(Corners(Points, toBody), density: 1)];
+    private protected override IEnumerable<Shape> Shapes(Matrix3x2 toBody) =>
+        [new PolygonShape(Corners(Points, toBody), density: 1)];
 }

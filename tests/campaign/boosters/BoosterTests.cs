@@ -28,7 +28,9 @@ public sealed class BoosterTests
     [Fact]
     public void AMobIsSentOffByTheCardAndByATapOnlyOnceHisMarkerIsOn()
     {
-        using var game = Play.Among("""{ "piece": "mob", "at": [0, 0], "redCard": true }, { "piece": "mob", "at": [1.5, 0], "redCard": true }""");
+        using var game = Play.Among("""
+            { "piece": "mob", "at": [0, 0], "redCard": true }, { "piece": "mob", "at": [1.5, 0], "redCard": true }
+            """);
         var tapped = Play.Level.enemies[0];
         Vector2 chest = Camera.Main!.WorldToScreen(new Vector2(0, 0.7f));
         game.Click(chest).Wait(0.5f);

@@ -33,7 +33,9 @@ public sealed class PieceTests
     [Fact]
     public void ASwitchTakesNoHitWhileItsGateMovesAndClosesItOnTheNext()
     {
-        using var game = Play.Among("""{ "piece": "switch", "at": [-1, 0] }, { "piece": "gate", "at": [1, 1.2], "slide": [0, 2] }""");
+        using var game = Play.Among("""
+            { "piece": "switch", "at": [-1, 0] }, { "piece": "gate", "at": [1, 1.2], "slide": [0, 2] }
+            """);
         var gate = Scenes.FindAll<CampaignDoor>().Single().Node;
         Roll(game, new(-1, 1), new(0, -4), 0.3f);
         Roll(game, new(-1, 0.8f), new(0, -2), 1.5f);

@@ -132,9 +132,11 @@ public sealed class PhysicsTests : IDisposable
             Runtime.Frame(1f / fps);
     }
 
-    private BoxCollider Box(string name, float x, float y, Vector2 size) => root.AddChild(name, x, y).Add(new BoxCollider { Size = size });
+    private BoxCollider Box(string name, float x, float y, Vector2 size) =>
+        root.AddChild(name, x, y).Add(new BoxCollider { Size = size });
 
-    private Body Ball(float x, float y) => root.AddChild("ball", x, y).Add(new CircleCollider { Radius = 0.25f }).Node.Add(new Body());
+    private Body Ball(float x, float y) =>
+        root.AddChild("ball", x, y).Add(new CircleCollider { Radius = 0.25f }).Node.Add(new Body());
 
     private sealed class Listener(List<string> heard) : Component
     {

@@ -91,11 +91,12 @@ public sealed class LevelTrials : IDisposable
         static string? Trouble((Node Node, Vector2 Start, float Angle) thing)
         {
             var body = thing.Node.Find<Body>() is { IsKinematic: false } loose ? loose : null;
+            double tilt = Math.Abs(Math.IEEERemainder(thing.Node.Rotation - thing.Angle, 360));
             string? what =
                 !thing.Node.IsActive ? "breaks"
                 : thing.Node.Find<Enemy>() is { isDead: true } ? "is knocked out"
                 : body?.Velocity.Y < -FallingSpeed ? "falls"
-                : body != null && Math.Abs(Math.IEEERemainder(thing.Node.Rotation - thing.Angle, 360)) > ToppledDegrees ? "topples"
+                : body != null && tilt > ToppledDegrees ? "topples"
                 : null;
             return what == null ? null : $"the {thing.Node.Name} at {thing.Start:0.##} {what}";
         }

@@ -8,10 +8,12 @@ namespace Pitch.Driver;
 /// <param name="Wait">Seconds after the kick before it, or after the level's first second.</param>
 public sealed record PlannedKick(float Angle, float Power, float Wait = 0)
 {
-    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web) { RespectRequiredConstructorParameters = true };
+    private static readonly JsonSerializerOptions Format =
+        new(JsonSerializerDefaults.Web) { RespectRequiredConstructorParameters = true };
 
     public static PlannedKick[] SolutionOf(int level) =>
         JsonSerializer.Deserialize<PlannedKick[]>(File.ReadAllText(SourceTree.SolutionPath(level)), Format) ?? [];
 
-    public override string ToString() => FormattableString.Invariant($$"""{ "wait": {{Wait}}, "angle": {{Angle}}, "power": {{Power}} }""");
+    public override string ToString() =>
+        FormattableString.Invariant($$"""{ "wait": {{Wait}}, "angle": {{Angle}}, "power": {{Power}} }""");
 }

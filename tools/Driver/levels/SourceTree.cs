@@ -6,7 +6,8 @@ public static class SourceTree
     private static readonly string Root = FindRoot(new DirectoryInfo(AppContext.BaseDirectory));
 
     /// <summary>The numbers of the levels that have a file.</summary>
-    public static IEnumerable<int> Levels => Enumerable.Range(1, BuildList.LevelCount).Where(level => File.Exists(LevelPath(level)));
+    public static IEnumerable<int> Levels =>
+        Enumerable.Range(1, BuildList.LevelCount).Where(level => File.Exists(LevelPath(level)));
 
     public static string ReadLevel(int level) => File.ReadAllText(LevelPath(level));
 

@@ -6,7 +6,8 @@ internal sealed class PieceShots : IShotList
     private const string Solids = """
         { "piece": "block", "at": [-1.2, 0.75], "size": [0.5, 1.5], "dynamite": true },
         { "piece": "crate", "at": [-0.3, 0.38] }, { "piece": "crate", "at": [-0.3, 1.15], "dynamite": true },
-        { "piece": "mob", "at": [1.2, 0], "redCard": true }, { "piece": "ramp", "at": [-2.8, 3.2], "size": [1.8, 1], "flip": true },
+        { "piece": "mob", "at": [1.2, 0], "redCard": true },
+        { "piece": "ramp", "at": [-2.8, 3.2], "size": [1.8, 1], "flip": true },
         { "piece": "block", "at": [0, 3.2], "size": [2, 0.9], "look": "stone" }, { "piece": "peg", "at": [-1.4, 4.6] },
         { "piece": "plank", "at": [0, 4.6], "length": 1.8, "pivot": 0 },
         { "piece": "block", "at": [-2.6, 6], "size": [1.8, 0.3], "look": "steel", "rotation": -15, "drops": true },
@@ -17,9 +18,11 @@ internal sealed class PieceShots : IShotList
     private const string Gadgets = """
         { "piece": "pad", "at": [-1, 0.22] }, { "piece": "door", "at": [1.7, 1.2] }, { "piece": "key", "at": [-0.6, 1.8] },
         { "piece": "gate", "at": [0.9, 1.2], "slide": [0, 2.4], "color": "red" },
-        { "piece": "switch", "at": [-4.2, 3], "rotation": -90, "color": "red" }, { "piece": "bouncy", "at": [-1.8, 3.2], "rotation": 20 },
+        { "piece": "switch", "at": [-4.2, 3], "rotation": -90, "color": "red" },
+        { "piece": "bouncy", "at": [-1.8, 3.2], "rotation": 20 },
         { "piece": "floater", "at": [3, 4.2] }, { "piece": "bumper", "at": [-0.3, 4.4] },
-        { "piece": "teleporter", "at": [-3.2, 4.8], "to": [-2, 6] }, { "piece": "portals", "at": [0.4, 6], "to": [3, 5.8], "color": "green" }
+        { "piece": "teleporter", "at": [-3.2, 4.8], "to": [-2, 6] },
+        { "piece": "portals", "at": [0.4, 6], "to": [3, 5.8], "color": "green" }
         """;
 
     private const string Rides = """
@@ -42,7 +45,8 @@ internal sealed class PieceShots : IShotList
         new("pieces-rides", () => Play.Among(Rides, "night").Wait(1)),
         new("pieces-hazards", () => Play.Among(Hazards, "canyon").Wait(1)),
         new("pieces-digging", () => Play.Among(Hazards, "mountains").Kick(38, 1).Wait(0.6f)),
-        new("pieces-blast", () => Play.Among(Hazards, "mountains").Do(game => game.Throw(new(-0.7f, 5.6f), Vector2.Zero)).Wait(0.42f)),
+        new("pieces-blast", () => Play.Among(Hazards, "mountains")
+            .Do(game => game.Throw(new(-0.7f, 5.6f), Vector2.Zero)).Wait(0.42f)),
         new("pieces-knocked-out", () => Play.Among(Solids).Do(game => game.Throw(new(0.45f, 1.2f), new(6, 0))).Wait(1.2f)),
         new("pieces-cut-rope", () => Play.Among(Rides).Do(game => game.Throw(new(-3.6f, 5.2f), new(5, 2))).Wait(0.6f)),
     ];

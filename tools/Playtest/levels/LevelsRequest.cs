@@ -63,7 +63,8 @@ internal sealed class LevelsRequest
                     : throw new UsageException());
                 break;
             default:
-                Levels.Add(int.TryParse(word, out int level) && level is >= 1 and <= BuildList.LevelCount ? level : throw new UsageException());
+                bool isLevel = int.TryParse(word, out int level) && level is >= 1 and <= BuildList.LevelCount;
+                Levels.Add(isLevel ? level : throw new UsageException());
                 break;
         }
     }

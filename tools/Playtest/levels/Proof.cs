@@ -1,6 +1,6 @@
 namespace Pitch.Playtest;
 
-/// <summary>Shows that each level's recorded solution wins, with room for error, and that the level stands still by itself.</summary>
+/// <summary>Shows that each level's solution wins with room for error, and that the level stands still by itself.</summary>
 internal static class Proof
 {
     private const int MostBalls = 3;

@@ -43,7 +43,8 @@ internal sealed class Sweep
             var sweep = new Sweep(request, trials);
             shares.Add((level, sweep.Share));
             winners.AddRange(sweep.Cells.Where(sweep.Wins).Select(cell => (level, sweep.KickAt(cell))));
-            Console.WriteLine($"level {level:00}  {sweep.Share:0.0} % score{(trials.FindUnrest() is { } unrest ? $"; LEFT ALONE, {unrest}" : "")}");
+            string warning = trials.FindUnrest() is { } unrest ? $"; LEFT ALONE, {unrest}" : "";
+            Console.WriteLine($"level {level:00}  {sweep.Share:0.0} % score{warning}");
             if (!request.IsWholeCampaign)
                 sweep.PrintDetails();
             return true;
@@ -61,9 +62,11 @@ internal sealed class Sweep
         foreach (var group in shares.GroupBy(entry => (entry.Level - 1) / 10))
         {
             string row = string.Concat(group.Select(entry => $"{entry.Share,6:0.0}"));
-            Console.WriteLine($"{group.First().Level:00}-{group.Last().Level:00} {row}   mean {group.Average(entry => entry.Share):0.0}");
+            float mean = group.Average(entry => entry.Share);
+            Console.WriteLine($"{group.First().Level:00}-{group.Last().Level:00} {row}   mean {mean:0.0}");
         }
-        foreach (var kick in winners.GroupBy(win => win.Kick, win => win.Level).OrderByDescending(kick => kick.Count()).Take(KicksListed))
+        var levelsByKick = winners.GroupBy(win => win.Kick, win => win.Level);
+        foreach (var kick in levelsByKick.OrderByDescending(kick => kick.Count()).Take(KicksListed))
             Console.WriteLine($"{kick.Key} wins {kick.Count()} levels: {string.Join(" ", kick)}");
     }
 
@@ -72,14 +75,15 @@ internal sealed class Sweep
         const int ColumnsToALabel = 5;
         for (int y = request.Powers.Length - 1; y >= 0; y--)
             Console.WriteLine($"{request.Powers[y],5} {string.Concat(angles.Select((_, x) => wins[x, y] ? '#' : '.'))}");
-        Console.WriteLine($"      {string.Concat(angles.Chunk(ColumnsToALabel).Select(columns => $"{columns[0],-ColumnsToALabel}"))}");
+        var labels = angles.Chunk(ColumnsToALabel).Select(columns => $"{columns[0],-ColumnsToALabel}");
+        Console.WriteLine($"      {string.Concat(labels)}");
 
         var sure = Cells.Where(Wins).OrderByDescending(WinsAround).Take(KicksTried)
             .Select(cell => (PlannedKick[])[.. request.EarlierKicks, KickAt(cell)])
             .Where(kicks => trials.FindLosingSlip(kicks) == null)
             .Take(KicksListed)
             .Select(kicks => $"[{string.Join(", ", kicks.AsEnumerable())}]");
-        Console.WriteLine(string.Join("\n", sure.DefaultIfEmpty("No kick of this grid survives a slip of a degree or a percent.")));
+        Console.WriteLine(string.Join("\n", sure.DefaultIfEmpty("No kick here survives a slip of a degree or a percent.")));
     }
 
     private PlannedKick KickAt((int X, int Y) cell) =>

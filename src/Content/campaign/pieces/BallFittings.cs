@@ -9,11 +9,11 @@ public static class BallFittings
     public static void AddTo(Node ball)
     {
         ball.Add(new Destructible { fxShatter = PieceEffects.Pop });
-        var blade = ball.AddChild(new Node("Blade") { Layer = Layers.Blade });
+        var blade = new CircleCollider { Radius = TunnelRadius, IsTrigger = true, Ignores = LayerMask.AllBut(Layers.Sand) };
         ball.Add(new Digger
         {
             body = ball.Get<Body>(),
-            blade = blade.Add(new CircleCollider { Radius = TunnelRadius, IsTrigger = true, Ignores = LayerMask.AllBut(Layers.Sand) }),
+            blade = ball.AddChild(new Node("Blade") { Layer = Layers.Blade }).Add(blade),
             whatIsSoft = LayerMask.Of(Layers.Sand),
             fxDig = PieceEffects.Dust,
         });

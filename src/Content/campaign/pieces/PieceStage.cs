@@ -50,7 +50,7 @@ public sealed class PieceStage(Node root)
         if (node.Find<Body>() is { IsKinematic: false })
         {
             if (piece.Move != null || piece.Spin != 0)
-                throw new InvalidDataException($"The loose piece at {piece.At} cannot move or spin: stand it on a piece that does.");
+                throw new InvalidDataException($"The loose piece at {piece.At} cannot move or spin; stand it on one that does.");
             SetLoose(node);
         }
         return node;
@@ -67,7 +67,8 @@ public sealed class PieceStage(Node root)
 
     /// <summary>Hands over the door of a kind and colour, once all pieces stand.</summary>
     internal void Link(string opener, string kind, PieceColor color, Action<CampaignDoor> wire) => links.Add(() => wire(
-        doors.GetValueOrDefault((kind, color)) ?? throw new InvalidDataException($"The {color.Name()} {opener} has no {color.Name()} {kind}.")));
+        doors.GetValueOrDefault((kind, color))
+        ?? throw new InvalidDataException($"The {color.Name()} {opener} has no {color.Name()} {kind}.")));
 
     private static void Pin(Node node, Vector2 spot)
     {

@@ -18,7 +18,8 @@ public partial class SingleLobbyManager
     }
 
     /// <summary>Runs here rather than on the target, which it switches off.</summary>
-    public void StartRemoval(Node effectPlace, Template effect, Node target) => StartRoutine(Removal(effectPlace, effect, target));
+    public void StartRemoval(Node effectPlace, Template effect, Node target) =>
+        StartRoutine(Removal(effectPlace, effect, target));
 
     private IEnumerator<Wait> Removal(Node effectPlace, Template effect, Node target)
     {

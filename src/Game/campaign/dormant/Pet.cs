@@ -32,7 +32,8 @@ public sealed class Pet : Component
 
     /// <summary>Puts one of the catalogue's pets into the level; -1 draws one at random.</summary>
     public static Pet Spawn(DataTextureSkin catalogue, int petId) =>
-        (petId == -1 ? Dice.Game.Pick(catalogue.pets) : catalogue.pets[petId]).Spawn(scene: LevelManager.instance.Node.Scene).Get<Pet>();
+        (petId == -1 ? Dice.Game.Pick(catalogue.pets) : catalogue.pets[petId])
+            .Spawn(scene: LevelManager.instance.Node.Scene).Get<Pet>();
 
     public static Pet? Spawn() => null;
 

@@ -54,7 +54,8 @@ public sealed class TextureController : Component
     private (int X, int Y) WorldToPixel(Vector2 point)
     {
         Vector2 offset = point - Node.Position;
-        return (Nearest(pixelWidth / 2f + offset.X * pixelWidth / worldWidth), Nearest(pixelHeight / 2f + offset.Y * pixelHeight / worldHeight));
+        return (Nearest(pixelWidth / 2f + offset.X * pixelWidth / worldWidth),
+            Nearest(pixelHeight / 2f + offset.Y * pixelHeight / worldHeight));
     }
 
     // A hole may reach past the edge.

@@ -11,7 +11,11 @@ public sealed record BarrelPiece : Piece
     {
         node.Solid(Size, Tags.Wood);
         node.Fitted("barrel", Size);
-        var blast = node.Add(new ExplosionDamage { radius = Radius, whatisDamageable = LayerMask.Of(Layers.Mob, Layers.Breakable) });
+        var blast = node.Add(new ExplosionDamage
+        {
+            radius = Radius,
+            whatisDamageable = LayerMask.Of(Layers.Mob, Layers.Breakable),
+        });
         node.Shatters(PieceEffects.Explosion).Shattered += blast.Explode;
     }
 }

@@ -24,6 +24,11 @@ public sealed record GatePiece : Piece
         frame.Track(Vector2.Zero, Slide).Tinted(Color);
         var ghost = frame.Fitted("highlight", Size, Slide).Tinted(Color);
         (ghost.Alpha, ghost.Node.LocalRotation, ghost.Node.DrawOrder) = (0.3f, Rotation, PieceArt.Behind);
-        stage.AddDoor(Kind, Color, node.Add(new CampaignDoor { lockPos = frame, unlockPos = ghost.Node, tweenDuration = Seconds }));
+        stage.AddDoor(Kind, Color, node.Add(new CampaignDoor
+        {
+            lockPos = frame,
+            unlockPos = ghost.Node,
+            tweenDuration = Seconds,
+        }));
     }
 }

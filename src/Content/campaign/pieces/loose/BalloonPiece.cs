@@ -23,14 +23,26 @@ public sealed record BalloonPiece : Piece
 
         var skin = node.Sprite("balloon").Node;
         skin.Animate(time => skin.LocalRotation = 3 * float.SinPi(time / 1.5f));
-        var balloon = node.Add(new Body { Mass = loadBody.Mass, GravityScale = -1, LinearDamping = AirDamping, FreezesRotation = true });
+        var balloon = node.Add(new Body
+        {
+            Mass = loadBody.Mass,
+            GravityScale = -1,
+            LinearDamping = AirDamping,
+            FreezesRotation = true,
+        });
         var hinge = load.Add(new Hinge { Connected = balloon, Anchor = load.ToLocal(node.Position) });
 
         var rope = load.AddChild("Rope");
         (rope.Position, rope.Rotation) = (node.Position, 0);
         rope.Strip("rope", Vector2.Zero, Load.At);
         var allButBalls = LayerMask.AllBut(Layers.Ball);
-        rope.Add(new BoxCollider { Size = new(RopeWidth, -Load.At.Y), Offset = Load.At / 2, IsTrigger = true, Ignores = allButBalls });
+        rope.Add(new BoxCollider
+        {
+            Size = new(RopeWidth, -Load.At.Y),
+            Offset = Load.At / 2,
+            IsTrigger = true,
+            Ignores = allButBalls,
+        });
         rope.Add(new CircleCollider { Radius = Radius, IsTrigger = true, Ignores = allButBalls });
         rope.Add(new HingeJointController { hj = hinge, balloonRB = balloon });
         rope.Add(new EventTriggerHandler()).OnEnterTrigger += ball =>

@@ -53,7 +53,8 @@ public sealed record MobPiece : Piece
             whatPassesOver = LayerMask.Of(Layers.Ball, Layers.Mob),
         });
 
-        var mob = node.Add(new Enemy { mobAnim = node.Add(new MobAnimator { aliveObject = alive, dieObject = dead }), dataAI = new() });
+        var looks = node.Add(new MobAnimator { aliveObject = alive, dieObject = dead });
+        var mob = node.Add(new Enemy { mobAnim = looks, dataAI = new() });
         node.Add(new EnemyAnimation());
         stage.Mobs.Add(mob);
         if (!RedCard)

@@ -21,7 +21,11 @@ public sealed record SpinnerPiece : Piece
         for (int i = 0; i < Arms; i++)
         {
             float degrees = 360f * i / Arms;
-            var arm = rotor.AddChild(new Node("Arm") { LocalPosition = Maths.Direction(degrees) * Radius / 2, LocalRotation = degrees });
+            var arm = rotor.AddChild(new Node("Arm")
+            {
+                LocalPosition = Maths.Direction(degrees) * Radius / 2,
+                LocalRotation = degrees,
+            });
             arm.Solid(size, Tags.Goal);
             arm.Framed("hazard", size);
         }

@@ -31,7 +31,12 @@ public sealed record WheelPiece : Piece
             var hanger = node.AddChild("Hanger", tip.X, tip.Y);
             hanger.Rotation = 0;
             // On the wheel's own node it runs before the rotor turns, which makes its lag the same at any frame rate.
-            node.Add(new FerrisRotation { rotatedObject = hanger, target = rotor.AddChild("Tip", tip.X, tip.Y), rotSpeed = FollowSpeed });
+            node.Add(new FerrisRotation
+            {
+                rotatedObject = hanger,
+                target = rotor.AddChild("Tip", tip.X, tip.Y),
+                rotSpeed = FollowSpeed,
+            });
             stage.Place(Cabin, hanger);
         }
     }
