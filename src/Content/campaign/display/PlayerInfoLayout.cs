@@ -15,8 +15,8 @@ public static class PlayerInfoLayout
         {
             powerTxt = table.Text("0%", -10, 30, 42),
             angleTxt = table.Text("0°", 172, 30, 42),
-            LastPowerTxt = table.Text("NONE", -10, -34, 34, Palette.Blue),
-            LastAngleTxt = table.Text("NONE", 172, -34, 34, Palette.Blue),
+            LastPowerTxt = table.Text("NONE", -10, -34, 34, Palette.Blue, maxWidth: 130),
+            LastAngleTxt = table.Text("NONE", 172, -34, 34, Palette.Blue, maxWidth: 130),
         });
     }
 }

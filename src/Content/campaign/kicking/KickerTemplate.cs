@@ -12,15 +12,15 @@ public static class KickerTemplate
     private static readonly Template Arrow = Kicking.Mark("fx/aim_arrow");
 
     /// <param name="zoom">How many times more of the world the camera shows than at its nearest.</param>
-    public static Player AddTo(Node parent, Vector2 feet, bool facesLeft = false, float zoom = 1)
+    public static Player Build(Vector2 feet, bool facesLeft = false, float zoom = 1, bool hasFlag = true)
     {
-        var kicker = parent.AddChild(new Node("Kicker") { LocalPosition = feet, Tag = Kicking.Forces.TAG_PLAYER });
+        var kicker = new Node("Kicker") { LocalPosition = feet, Tag = Tags.Player };
         kicker.Add(new Body { Mass = 200 });
         kicker.Add(new PolygonCollider { Points = Silhouette, Friction = 1 });
         kicker.Shadow(1.1f);
 
         var turning = kicker.AddChild(new Node("Turning") { Yaw = facesLeft ? 180 : 0 });
-        var (face, shade, outline) = turning.AddChild("Flag", -0.62f, 0).FlagPole(2.7f);
+        var (face, shade, outline) = turning.AddChild(new Node("Flag") { LocalPosition = new(-0.62f, 0), IsOn = hasFlag }).FlagPole(2.7f);
         var figure = Footballer.Kicker(turning, Outfit.Player);
         var (spot, readyBall) = Kicking.AddReadyBall(turning);
 
@@ -70,17 +70,8 @@ public static class KickerTemplate
 
     private static Projectile BuildBall()
     {
-        var (body, collider, look) = Kicking.BuildBall();
-        var ball = body.Node;
-        BallFittings.AddTo(ball);
-        return ball.Add(new Projectile
-        {
-            rb = body,
-            collider = collider,
-            visualChanger = look,
-            data = Kicking.Forces,
-            fxImpact = Effects.BigImpact,
-            fxImpactSmall = Effects.SmallImpact,
-        });
+        var ball = Kicking.BuildProjectile();
+        BallFittings.AddTo(ball.Node);
+        return ball;
     }
 }

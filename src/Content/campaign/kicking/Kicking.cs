@@ -52,6 +52,21 @@ public static class Kicking
         return (body, ball.Add(new CircleCollider { Radius = BallRadius, Bounciness = 0.5f }), look);
     }
 
+    /// <summary>The ball of a level or a duel.</summary>
+    internal static Projectile BuildProjectile()
+    {
+        var (body, collider, look) = BuildBall();
+        return body.Node.Add(new Projectile
+        {
+            rb = body,
+            collider = collider,
+            visualChanger = look,
+            data = Forces,
+            fxImpact = Effects.BigImpact,
+            fxImpactSmall = Effects.SmallImpact,
+        });
+    }
+
     internal static Template Mark(string sprite) =>
         new(() => new Node(sprite) { DrawOrder = WorldOrder.Aim }.Add(new SpriteView { Sprite = Art.Get(sprite) }).Node);
 }

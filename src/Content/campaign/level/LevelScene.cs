@@ -39,7 +39,8 @@ public static class LevelScene
         stage.Build(level.Pieces);
         stage.AddBoosters(scene);
 
-        var kicker = KickerTemplate.AddTo(scene, level.Kicker.At, level.Kicker.Flip, level.Camera.Zoom);
+        var kicker = KickerTemplate.Build(level.Kicker.At, level.Kicker.Flip, level.Camera.Zoom);
+        scene.AddChild(kicker.Node);
         var goal = GoalTemplate.AddTo(scene, level.Goal);
         goal.Scored += backdrop.Cheer;
         goal.Scored += kicker.ballerAnimation.TriggerWinAnim;

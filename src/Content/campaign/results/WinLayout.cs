@@ -18,6 +18,7 @@ public static class WinLayout
         podium.Icon("ui/coin_pack", 300, -20, 160).Node.Yaw = 180;
         var pole = podium.Picture("scenery/results/flag_pole", 175, 5).Node;
         var (flag, shadow) = pole.AddChild("Hoist", 4, 300).Sway(3, 0.7f).AddChild("Flag", 96).Flag(190);
+        pole.Animate(_ => pole.Opacity = flag.Sprite == null ? 0 : 1);
         var looks = Footballer.OnScreen(podium, -10, -5, 380, clip: Moves.Win).Looks;
 
         var bar = screen.MultiplierBar(0, -275);
@@ -51,7 +52,7 @@ public static class WinLayout
         });
     }
 
-    private static (Node Face, Label Amount) BonusFace(Button bonus, string caption)
+    internal static (Node Face, Label Amount) BonusFace(Button bonus, string caption)
     {
         var face = bonus.Face().AddChild(caption, 0, 8);
         face.Text(caption, -160, 0, 56);

@@ -6,9 +6,10 @@ public static class RewardProgressLayout
     public static RewardEndgameProgress Build()
     {
         var screen = Widgets.Screen("Reward progress");
-        var bar = screen.Bar(-130, 870, 400);
-        screen.Icon("ui/icon_gift", 85, 876, 120).Node.Pulse(0.08f, 0.6f);
-        return screen.Add(new RewardEndgameProgress { fillSpeed = 40, slider = screen.Add(new Slider { Fill = bar }) });
+        var bar = screen.Bar(-385, 860, 260);
+        screen.Icon("ui/icon_gift", -245, 866, 110).Node.Pulse(0.08f, 0.6f);
+        // Fast enough to be full before the win screen opens, which starts a full bar afresh.
+        return screen.Add(new RewardEndgameProgress { fillSpeed = 100, slider = screen.Add(new Slider { Fill = bar }) });
     }
 
     public static PopupShowRewards BuildPopup()

@@ -43,14 +43,17 @@ internal static class ArenaTemplate
         });
     }
 
-    private static void AddLimits(Node arena)
-    {
+    public static void AddGround(Node arena) =>
         arena.AddChild(new Node("Ground") { Tag = Tags.Ground }).Add(new BoxCollider
         {
             Size = new Vector2(ArenaScenery.Width, GroundThickness),
             Offset = new Vector2(0, -GroundThickness / 2),
             Friction = 0.6f,
         });
+
+    private static void AddLimits(Node arena)
+    {
+        AddGround(arena);
         var area = arena.AddChild("Play area");
         area.Add(new Pvp_Boundary());
         area.Add(new BoxCollider

@@ -35,6 +35,6 @@ public sealed class UiPlayerInfo : UICanvas
 
     public Label GetLastAngleText() => LastAngleTxt;
 
-    private string TextOf(int value, char unit) =>
+    public string TextOf(int value, char unit) =>
         texts.TryGetValue((value, unit), out string? text) ? text : texts[(value, unit)] = $"{value}{unit}";
 }

@@ -20,12 +20,7 @@ public sealed partial class Player
 
     public float GetForcePercentage() => forcePercentage;
 
-    public void OnMouseButtonDown()
-    {
-        isTouch = true;
-        mousePosDown = Pointer.Position;
-        aimingDisplayer.EnableDisplayer(GetWorldPositionOnPlane(mousePosDown, 0));
-    }
+    public void OnMouseButtonDown() => BeginAim(Pointer.Position);
 
     public void OnMouseHold()
     {
@@ -37,6 +32,8 @@ public sealed partial class Player
             UpdateTrajectory(drag.PreviewVelocity(projectileData.ForceAt(level)), shootPoint.Position);
         else
             DisableTrajectory();
+        if (IsDuel && drag.HasMoved)
+            AimInDuel(drag);
         aimingDisplayer.UpdateDisplayer(-direction, drag.Fraction);
         aimingDisplayer.DisplayInfo(drag.AngleFrom(isFacingRight), drag.Percent);
         drag.ShakeCamera();
@@ -49,6 +46,8 @@ public sealed partial class Player
         ballerAnimation.TriggerKickAnim();
         var drag = CurrentDrag;
         (forcePercentage, direction) = (drag.Fraction, drag.Direction);
+        if (isArmed && IsDuel)
+            ReleaseInDuel();
         if (!isArmed || !IsCampaign)
             return;
         baller.Shoot(direction, forcePercentage);
@@ -70,4 +69,11 @@ public sealed partial class Player
 
     public static Vector2 GetWorldPositionOnPlane(Vector2 screenPosition, float z) =>
         GameManager.Instance.MainCamera.Camera.ScreenToWorld(screenPosition, z);
+
+    private void BeginAim(Vector2 press)
+    {
+        isTouch = true;
+        mousePosDown = press;
+        aimingDisplayer.EnableDisplayer(GetWorldPositionOnPlane(mousePosDown, 0));
+    }
 }

@@ -48,7 +48,11 @@ public sealed partial class Player : Component
 
     public PlayerState GetCurrentState() => currentState;
 
-    public void SetCurrentState(PlayerState state) => currentState = state;
+    public void SetCurrentState(PlayerState state)
+    {
+        Node.Find<PlayerAnimation>()?.SetReset(false);
+        currentState = state;
+    }
 
     public void CheckFlip()
     {
@@ -66,9 +70,11 @@ public sealed partial class Player : Component
     {
         forcePercentageCap = Drag.FullLength;
         level = GameManager.Instance.CurrentLevel;
-        lineSegmentCount = playerStats.lineSegmentCount_Single;
+        lineSegmentCount = IsDuel ? playerStats.lineSegmentCount_Multi : playerStats.lineSegmentCount_Single;
         lineRenderer.Build(lineSegmentCount);
         playerHealth = currentHealth = playerStats.Health;
+        if (IsDuel)
+            StartDuel();
     }
 
     protected override void OnUpdate()

@@ -63,14 +63,20 @@ public sealed partial class Enemy : Component, IDamageable
         numberOfWins = GameManager.Instance.DataLevel.GetNumberOfWins();
         Log.Info($"Number of wins: {numberOfWins}");
         health = currentHealth = dataAI.Health;
+        if (IsDuel)
+            StartDuel();
     }
 
     protected override void OnCollisionEnter(Collision collision)
     {
         collisionDamage = collision.Speed;
         Log.Info($"{collisionDamage}");
-        if (collisionDamage >= collisionThreshholDamage && IsCampaign)
+        if (collisionDamage < collisionThreshholDamage)
+            return;
+        if (IsCampaign)
             Damage(Damages.Lethal);
+        else if (IsDuel)
+            TakeKnock(collision);
     }
 
     protected override void OnTap()

@@ -1,9 +1,7 @@
 /// <summary>Drives a mob's skeleton from its state. A campaign mob only ever idles.</summary>
-public sealed partial class EnemyAnimation : Component
+public sealed partial class EnemyAnimation : FighterAnimation
 {
     public Enemy enemy = null!;
-    public bool isReset;
-    public bool counter;
 
     /// <summary>The campaign's per-frame check, which has nothing to change.</summary>
     public void CheckAnimation() { }
@@ -13,5 +11,7 @@ public sealed partial class EnemyAnimation : Component
         isReset = counter = false;
         enemy = Node.Get<Enemy>();
         enemy.state = EnemyState.IDLE;
+        if (GameManager.Instance.gameMode != GameMode.SINGLE)
+            CheckAnimationMulti();
     }
 }

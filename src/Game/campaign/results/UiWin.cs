@@ -3,7 +3,6 @@ public partial class UiWin : UICanvas
 {
     private const float StepDelay = 0.5f;
     private const float CollectDelay = 1;
-    private const int DefaultRateLevel = 4;
     private const string PlainReason = "end_game";
 
     public required Baller_SkinChanger skinChanger;
@@ -39,11 +38,11 @@ public partial class UiWin : UICanvas
         objFx.IsOn = false;
         CalculateGold(gold);
         txtCoin.Text = $"COLLECT {Gold}";
-        AskForRatingOnce();
+        RatePolicy.AskOnce(this);
         StartRoutine(IEWaitShowFx());
         OfferChoices();
-        if (SingleLobbyManager.instance is { IsAlive: true } level)
-            imgFlag.Sprite = imgFlagBg.Sprite = level.Player.PlayerFlag.currentFlag;
+        // A duel has no campaign root, and so no flag.
+        imgFlag.Sprite = imgFlagBg.Sprite = (Game.LevelManager as SingleLobbyManager)?.Player.PlayerFlag.currentFlag;
     }
 
     public virtual void CalculateGold(int gold) => Gold = gold;
@@ -99,21 +98,6 @@ public partial class UiWin : UICanvas
         btnHome.Clicked += OnClickBtnHome;
         if (Game.gameMode == GameMode.MULTI)
             btnHome.Node.IsOn = false;
-    }
-
-    private static IEnumerator<Wait> IEShowRateGame()
-    {
-        yield return Yielders.Get(StepDelay);
-        PopupRateGame.Instance.Show();
-    }
-
-    private void AskForRatingOnce()
-    {
-        int rateLevel = TesselRemoteConfig.GetIntConfig("config_show_rate_game", DefaultRateLevel);
-        if (Prefs.GetInt(SaveKeys.ShowRate) != 0 || Game.DataLevel.DisplayLevel < rateLevel)
-            return;
-        StartRoutine(IEShowRateGame());
-        Prefs.SetInt(SaveKeys.ShowRate, 1);
     }
 
     private void OfferChoices()

@@ -14,9 +14,7 @@ public sealed class PopupShowRewards : UICanvas
 
     public void SetupRewardEndGame()
     {
-        bool isEarned = track.SetupRewardEndGame();
-        int rateLevel = TesselRemoteConfig.GetIntConfig("config_show_rate_game", DefaultRateLevel);
-        if (!isEarned && Prefs.GetInt(SaveKeys.ShowRate) == 0 && GameManager.Instance.DataLevel.DisplayLevel >= rateLevel)
-            Prefs.SetInt(SaveKeys.ShowRate, 1);
+        if (!track.SetupRewardEndGame())
+            RatePolicy.TakeTheChance(DefaultRateLevel);
     }
 }

@@ -25,6 +25,15 @@ public sealed class D_ConfigAI
         return (hasBeenOnTarget ? listRateToLockTargetAfterShotOnTarget : listRateToLockTarget)[tier];
     }
 
+    /// <summary>Rolls for a shot on target, and counts it if it is one.</summary>
+    public bool RollOnTarget(int wins, ref int shotsOnTarget)
+    {
+        bool isLockedOn = Dice.Game.Range(0, 100) <= LockOnRate(wins, hasBeenOnTarget: shotsOnTarget > 0);
+        if (isLockedOn)
+            shotsOnTarget++;
+        return isLockedOn;
+    }
+
     public float DrawAngle() => Dice.Game.Range(minAngle, maxAngle);
 
     /// <summary>How far to the right of its target a miss lands; a shade more than half go to the left.</summary>

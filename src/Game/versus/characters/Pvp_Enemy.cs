@@ -78,13 +78,7 @@ public sealed class Pvp_Enemy() : Pvp_Character(Owner.ENEMY)
         finalTarget = player.Node.Position + new Vector2(isOnTarget ? 0 : dataAI.DrawMiss(), 0);
     }
 
-    private bool IsShotOnTarget()
-    {
-        bool isLockedOn = Dice.Game.Range(0, 100) <= dataAI.LockOnRate(numberOfWins, hasBeenOnTarget: shotOnTargetCount > 0);
-        if (isLockedOn)
-            shotOnTargetCount++;
-        return isLockedOn;
-    }
+    private bool IsShotOnTarget() => dataAI.RollOnTarget(numberOfWins, ref shotOnTargetCount);
 
     private void SetTargetWithPos(Vector2 pos, float angle) => currentVelocity = Ballistics.SpeedFor(pos - shootPoint.Position, angle);
 }

@@ -19,6 +19,9 @@ public sealed class ClockLabel(Label label)
             label.Text = $"{shownSeconds % 60}";
     }
 
+    /// <summary>For a duel, which has no clocks.</summary>
+    public void ShowInstead(string text) => (label.Text, shownSeconds) = (text, -1);
+
     private bool MovesTo(float time)
     {
         int before = shownSeconds;

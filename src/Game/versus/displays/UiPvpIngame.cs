@@ -14,8 +14,14 @@ public sealed class UiPvpIngame : UICanvas
     public required Sprite[] arrSpriteBall;
     public required Image[] arrBallScorePlayer;
     public required Image[] arrBallScoreEnemy;
+    public required HealthBar playerHealthBar;
+    public required HealthBar enemyHealthBar;
 
     public Button BtnSetting => btnSetting;
+
+    public HealthBar PlayerHealthBar => playerHealthBar;
+
+    public HealthBar EnemyHealthBar => enemyHealthBar;
 
     public override void Show(bool _isShown, bool isHideMain = true)
     {
@@ -25,8 +31,13 @@ public sealed class UiPvpIngame : UICanvas
 
     public void Init()
     {
-        enemyName.Text = PlayerDataManager.GetPvpEnemyName();
-        playerName.Text = PlayerName;
+        // A duel has health bars where a match has its score.
+        bool isDuel = GameManager.Instance.LevelManager is MultiLobbyManager;
+        enemyName.Text = isDuel ? Prefs.GetString(SaveKeys.EnemyName) : PlayerDataManager.GetPvpEnemyName();
+        playerName.Text = isDuel ? Prefs.GetString(SaveKeys.PlayerName, PlayerName) : PlayerName;
+        playerHealthBar.Node.IsOn = enemyHealthBar.Node.IsOn = isDuel;
+        foreach (var ball in arrBallScorePlayer.Concat(arrBallScoreEnemy))
+            ball.Node.IsOn = !isDuel;
         UpdateScore();
     }
 

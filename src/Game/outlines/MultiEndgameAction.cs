@@ -1,4 +1,0 @@
-// OUTLINE
-public class MultiEndgameAction(GameManager gameManager, FSMState owner) : KestrelFSMAction(gameManager, owner)
-{
-}

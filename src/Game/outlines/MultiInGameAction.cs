@@ -1,4 +1,0 @@
-// OUTLINE
-public class MultiInGameAction(GameManager gameManager, FSMState owner) : KestrelFSMAction(gameManager, owner)
-{
-}

@@ -1,4 +1,0 @@
-// OUTLINE
-public class MultiLobbyAction(GameManager gameManager, FSMState owner) : KestrelFSMAction(gameManager, owner)
-{
-}

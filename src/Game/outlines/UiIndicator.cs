@@ -1,4 +1,0 @@
-// OUTLINE
-public class UiIndicator : UICanvas
-{
-}

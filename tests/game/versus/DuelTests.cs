@@ -1,0 +1,67 @@
+namespace Pitch.Tests;
+
+public class DuelTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_duel_is_won_over_several_turns_and_a_full_bar_gives_one_gift_on_the_way_to_the_menu(int seed)
+    {
+        using var game = Play.InDuel(seed - 1, () => PlayerDataManager.SetProgressMultiEndgameReward(80), new Launch { Seed = seed });
+        game.UntilDuelTurn().Kick(45, 0.1f).Wait(1);
+        Assert.True(game.Shows<UiPlayerTurn>(), "A weak pull takes no shot.");
+        Assert.All(game.Ui.UiPvpIngame.arrBallScorePlayer, ball => Assert.False(ball.Node.IsActive));
+
+        game.Kick(60, 0.4f).Until<UiEnemyTurn>();
+        Assert.Equal(Play.DuelOpponent.health, Play.DuelOpponent.currentHealth);
+        game.WinDuel();
+
+        Assert.Null(game.Ui.UiWin.imgFlag.Sprite);
+        bool isHair = game.Shows<PopupRewardEndGame>();
+        Assert.NotEqual(isHair, game.Shows<UiUnluckyNotice>());
+        int gift = game.Coins;
+        Assert.InRange(gift, isHair ? 0 : 200, isHair ? 0 : 999);
+
+        game.Press(isHair ? "Close" : game.Ui.uiUnluckyNotice.btnOkie.Node.Name).Press("Bonus").Until<UiMainMenu>().Wait(1);
+        Assert.Contains(game.Coins - gift, (int[])[200, 300, 500]);
+        Assert.Equal((1, 0), (Play.Game.DataLevel.GetNumberOfWins(), PlayerDataManager.GetProgressMultiEndgameReward()));
+        Assert.Equal(["UiMainMenu"], Scenes.FindAll<UICanvas>().Where(screen => screen.IsShow).Select(screen => screen.GetType().Name));
+    }
+
+    [Fact]
+    public void A_shot_at_his_own_feet_loses_the_duel_which_pays_nothing_and_opens_no_screen()
+    {
+        using var game = Play.InDuel().UntilDuelTurn().Kick(-60, 0.3f);
+        game.Until(() => game.Events.Contains("level_lose_002")).Wait(10);
+
+        Assert.Equal((LevelResult.Lose, 0, 0), (LevelManager.instance.Result, game.Coins, Play.Game.DataLevel.GetNumberOfWins()));
+        Assert.DoesNotContain(Scenes.FindAll<UICanvas>(), screen => screen.IsShow);
+    }
+
+    [Fact]
+    public void The_home_button_leaves_nothing_of_the_duel_over_the_campaign()
+    {
+        using var game = Play.InDuel().UntilDuelTurn().Press("Home").Until<UiChooseTeam>();
+
+        Assert.Single(Scenes.FindAll<UICanvas>(), screen => screen.IsShow);
+        Assert.False(game.Ui.minimap.IsOn);
+    }
+
+    [Theory]
+    [InlineData(9, 50, 50)]
+    [InlineData(10, 100, 250)]
+    public void The_lose_screen_collects_plain_coins_but_on_every_tenth_level(int level, int least, int most)
+    {
+        const string OneWin = """{ "numberOfWins": 1, "displayLevel": LEVEL }""";
+        using var game = Play.InDuel(0, () =>
+        {
+            Prefs.SetString(Helper.DataLevel, OneWin.Replace("LEVEL", $"{level}"));
+            Prefs.SetInt(SaveKeys.ShowRate, 1);
+        });
+        game.UntilDuelTurn().OpenDuelLoseScreen(50).Press("Collect").Until<UiMainMenu>();
+
+        Assert.InRange(game.Coins, least, most);
+    }
+}

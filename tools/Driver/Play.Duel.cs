@@ -1,0 +1,32 @@
+namespace Pitch.Driver;
+
+// The duel, to which no menu leads.
+public sealed partial class Play
+{
+    public static Enemy DuelOpponent => LevelManager.instance.enemies[0];
+
+    /// <summary>A duel at its face-off.</summary>
+    public static Play InDuel(int backdrop = 0, Action? prepare = null, Launch? launch = null) => FromMenu(prepare, launch).Do(game =>
+    {
+        game.Ui.UiMainMenu.Show(false);
+        Game.gameMode = GameMode.MULTI;
+        Game.MainCamera.MiniMapCam.Node.IsOn = true;
+        Game.ReplaceContentScene(BuildList.FirstDuel + backdrop);
+    }).Until<UiPvpLobby>();
+
+    public Play UntilDuelTurn() => Until<UiPlayerTurn>().Until(() => Runtime.Cover == null).Wait(0.5f);
+
+    /// <summary>A lob that comes down on the opponent.</summary>
+    public Play HitOpponent() => UntilDuelTurn().Kick(45, 0.625f);
+
+    public Play WinDuel() => HitOpponent().HitOpponent().HitOpponent().Until<UiWin>();
+
+    /// <summary>No scene holds this screen, so it is put beside the others and opened.</summary>
+    public Play OpenDuelLoseScreen(int gold)
+    {
+        var screen = Ui.UiWin.Node.Parent!.AddChild(DuelLoseLayout.Build().Node).Get<UiPvpLose>();
+        screen.Show(true);
+        screen.Init(gold);
+        return this;
+    }
+}
