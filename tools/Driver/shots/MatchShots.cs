@@ -15,6 +15,7 @@ internal sealed class MatchShots : IShotList
         new("match-opponent", () => Play.InMatch(2).Kick(80, 0.2f).UntilTurnOf(TypeTurn.ENEMY).Wait(2)),
         new("match-boosted", () => Play.InMatch(4).Press("GROW").WatchAd().Press("GROW").WatchAd().Press("SHRINK").WatchAd().Wait(1.5f)),
         new("match-goal", () => Play.InMatch(3).Wait(1).PutBallIn(Play.Match.enemyGoal).Wait(0.9f)),
+        new("match-far-end", () => Play.InMatch(1).Wait(1).Kick(40, 0.9f).Wait(1.85f)),
         new("match-win", () => Play.InMatch().EndMatchAt(2, 1).Wait(1.2f)),
         new("match-lose", () => Play.InMatch(3).EndMatchAt(0, 1).Wait(1.2f)),
         new("match-draw", () => Play.InMatch(1).EndMatchAt(1, 1).Wait(1.2f)),
@@ -22,7 +23,7 @@ internal sealed class MatchShots : IShotList
         .. Enumerable.Range(0, ArenaPlan.Count).SelectMany(arena => new Shot[]
         {
             new($"arena-{arena}-turn", () => Play.InMatch(arena).Wait(1)),
-            new($"arena-{arena}-flight", () => Play.InMatch(arena).Wait(1).Kick(32, 0.74f).Wait(0.6f)),
+            new($"arena-{arena}-flight", () => Play.InMatch(arena).Wait(1).Kick(31, 0.8f).Wait(0.75f)),
         }),
     ];
 }

@@ -11,7 +11,7 @@ public static class Kicking
     public static readonly D_Projectile Forces = new();
 
     /// <summary>Enough dots to show how a level's lob curves, but not where it lands.</summary>
-    public static readonly PlayerStats Stats = new() { lineSegmentCount_Single = 9 };
+    public static readonly PlayerStats Stats = new() { lineSegmentCount_Single = 9, lineSegmentCount_Multi = 8 };
 
     /// <summary>A hair above the ground, so that a kick does not begin with a bounce.</summary>
     private static readonly Vector2 BallSpot = new(0.6f, Kicking.BallRadius + 0.02f);

@@ -47,7 +47,7 @@ internal sealed class ArenaScenery
         flashes.Add(new ParticleEmitter(new ParticleStyle
         {
             Sprite = Art.Get("versus/flash"),
-            PerSecond = 45,
+            PerSecond = 70,
             Offset = new Vector2(0, 1.7f),
             Box = new Vector2(2 * ArenaPlan.HalfWidth + 6, 1.7f),
             Life = (0.15f, 0.3f),

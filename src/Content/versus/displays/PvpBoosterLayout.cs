@@ -11,7 +11,7 @@ internal static class PvpBoosterLayout
         var screen = Widgets.Screen("PvpBooster");
         var grow = Offer(screen, "GROW", Tone.Gold, row: 0, face => face.Icon("versus/booster_grow", 0, 16, 112));
         var shrink = Offer(screen, "SHRINK", Tone.Gold, row: 1, face => face.Icon("versus/booster_shrink", 0, 16, 112));
-        var model = Footballer.OnScreen(new Node("Model"), 4, -62, 140).View;
+        var model = Footballer.OnScreen(new Node("Model"), 8, -56, 126).View;
         var hair = Offer(screen, "HAIR", Tone.Green, row: 2, face => face.AddChild(model.Node));
         return screen.Add(new UiPvpBooster
         {
@@ -27,7 +27,7 @@ internal static class PvpBoosterLayout
 
     private static Button Offer(Node screen, string caption, Tone tone, int row, Action<Node> addPicture)
     {
-        var button = screen.BlankButton(caption, tone, X, 500 - row * 184, Size, Size + 8);
+        var button = screen.BlankButton(caption, tone, X, 490 - row * 198, Size, Size + 8);
         addPicture(button.Face());
         button.Face().Text(caption, 0, -58, 32);
         button.Node.SpringIn(0.05f * row);

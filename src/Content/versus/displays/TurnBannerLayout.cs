@@ -8,21 +8,35 @@ internal static class TurnBannerLayout
     public static UiPlayerTurn BuildPlayer()
     {
         var (screen, (view, looks), timer) = Build("YOUR TURN", Outfit.Player, Palette.Blue, side: -1);
-        return screen.Add(new UiPlayerTurn { portrait = view, skinChanger = looks, timer = timer, idle = Moves.Idle, ready = Moves.Ready });
+        return screen.Add(new UiPlayerTurn
+        {
+            player = view,
+            playerTimer = timer,
+            skinChanger = looks,
+            idle = Moves.Idle,
+            ready = Moves.Ready,
+        });
     }
 
     public static UiEnemyTurn BuildEnemy()
     {
         var (screen, (view, looks), timer) = Build("THEIR TURN", Outfit.Rival, Palette.Red, side: 1);
-        return screen.Add(new UiEnemyTurn { portrait = view, skinChanger = looks, timer = timer, idle = Moves.Idle, ready = Moves.Ready });
+        return screen.Add(new UiEnemyTurn
+        {
+            enemy = view,
+            enemyTimer = timer,
+            skinChanger = looks,
+            idle = Moves.Idle,
+            ready = Moves.Ready,
+        });
     }
 
     private static (Node Screen, Figure Portrait, ClockLabel Timer) Build(string caption, Outfit outfit, Color color, int side)
     {
         var screen = Widgets.Screen(caption);
-        var banner = screen.Backing(0, Y, 660, 112).SpringIn();
+        var banner = screen.Picture("ui/pill", 0, Y, 640, 104, Palette.Ink.WithAlpha(0.85f)).Node.SpringIn();
         banner.Text(caption, -side * 6, 2, 54, color, maxWidth: 370);
-        var portrait = Footballer.OnScreen(Disc(side * 275, 140, color), 0, -62, 150, outfit);
+        var portrait = Footballer.OnScreen(Disc(side * 275, 140, color), 0, -60, 138, outfit);
         portrait.Node.Yaw = side > 0 ? 180 : 0;
         return (screen, portrait, new ClockLabel(Disc(-side * 275, 112, Palette.Gold).Text("", 0, 2, 56)));
 

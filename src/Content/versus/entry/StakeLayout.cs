@@ -35,8 +35,8 @@ internal static class StakeLayout
         (Node Card, Label Amount) Card(string sprite, Color color)
         {
             var card = button.Face().Picture(sprite, 0, 0, button.Size.X, button.Size.Y).Node;
-            card.Picture($"scenery/match/stake_{index}", 0, 80);
-            card.Backing(0, -134, 220, 56).Text($"WIN {2 * stake}", 0, 1, 36, Palette.Green, maxWidth: 190);
+            card.Picture($"versus/stake_{index}", 0, 80);
+            card.Picture("ui/pill", 0, -134, 220, 56, Palette.Ink).Node.Text($"WIN {2 * stake}", 0, 1, 36, Palette.Green, maxWidth: 190);
             return (card, card.Text("", 0, -58, 68, color));
         }
     }

@@ -25,7 +25,7 @@ internal static class MatchResultLayout
     public static Ui_PvpLose BuildLose()
     {
         var (screen, panel) = Frame("DEFEAT", "scenery/results/flat_ball", Palette.Blue);
-        panel.Text("So close!", 0, 245, 72, Palette.Gold);
+        panel.Text("Bad luck!", 0, 245, 72, Palette.Gold);
         panel.Text("The rematch is free.", 0, 145, 48);
         var (retry, campaign) = (Retry(panel, 0, -20, 620, 170), Campaign(panel, 0, -215, 520));
         retry.Node.Pulse(0.03f, 0.6f);

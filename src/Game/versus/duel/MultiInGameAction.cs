@@ -46,8 +46,8 @@ public sealed partial class MultiInGameAction(GameManager gameManager, FSMState 
         Ui.UiPvpIngame.ToggleBtnHome(true);
         Ui.UiPvpTimer.Show(true, true);
         Ui.UiPvpTimer.timer.ShowInstead("VS");
-        Ui.UiPlayerTurn.timer.ShowInstead("!");
-        Ui.UiEnemyTurn.timer.ShowInstead("!");
+        Ui.UiPlayerTurn.playerTimer.ShowInstead("!");
+        Ui.UiEnemyTurn.enemyTimer.ShowInstead("!");
         isCamMoved = true;
         SetTurnState(TurnState.PLAYERTURN);
         enemy.state = EnemyState.IDLE;
