@@ -7,10 +7,13 @@ public sealed class SoundTests
 {
     private static SoundManager Sounds => SoundManager.Instance;
 
+    /// <summary>A game whose level has gone, and its murmuring crowd with it.</summary>
+    private static Play Quiet() => Play.FreshInstall().Do(_ => Scenes.Unload(Scenes.Loaded[1])).Frames();
+
     [Fact]
     public void Music_fades_in_and_out_and_new_music_cancels_a_pending_stop()
     {
-        using var game = Play.FreshInstall();
+        using var game = Quiet();
         Sounds.PlayFxSound(GameSound.Lobby);
         Assert.InRange(game.Wait(0.2f).Audio.VolumeOf("duel_music"), 0.1f, 0.4f);
 
@@ -47,7 +50,7 @@ public sealed class SoundTests
     [Fact]
     public void Many_contacts_do_not_stack()
     {
-        using var game = Play.FreshInstall();
+        using var game = Quiet();
         for (int i = 0; i < 20; i++)
             Sounds.PlayFxSound(GameSound.BALL_IMPACT_GOALPOST);
         Assert.Single(game.Audio.Sounding);
@@ -61,7 +64,7 @@ public sealed class SoundTests
     [Fact]
     public void Sound_waits_while_the_app_is_put_away()
     {
-        using var game = Play.FreshInstall();
+        using var game = Quiet();
         game.Faults.NoFill.Add(AdKind.AppOpen);
         Sounds.PlayFxSound(LevelResult.Win);
         Runtime.SetPaused(true);
@@ -76,7 +79,7 @@ public sealed class SoundTests
     [Fact]
     public void Every_value_sounds_or_is_rejected()
     {
-        using var game = Play.FreshInstall();
+        using var game = Quiet();
         Enum[] audible =
         [
             .. Enum.GetValues<GameSound>().Where(sound => sound != GameSound.Click_Btn),
@@ -103,7 +106,7 @@ public sealed class SoundTests
     [Fact]
     public void The_footstep_loop_starts_once_and_is_reported_once_per_install()
     {
-        using var game = Play.FreshInstall();
+        using var game = Quiet();
         Sounds.PlayFootStep();
         Sounds.PlayFootStep();
         Assert.Single(game.Audio.Heard, "footsteps");

@@ -4,6 +4,7 @@ namespace Pitch.Content;
 internal static class OverlayLayouts
 {
     private const float BounceSeconds = 0.6f;
+    private const float CurtainSeconds = 0.3f;
 
     public static Node Message()
     {
@@ -24,9 +25,18 @@ internal static class OverlayLayouts
         return overlay.Add(new WaitingCanvas()).Node;
     }
 
-    public static Node Loading()
+    public static Node AddLoading(Node canvas)
     {
-        var overlay = Widgets.Screen("Loading");
+        // A level loads within a frame, so the overlay alone would be a flash: its picture lingers and fades.
+        var curtain = canvas.Picture("ui/backdrop").Node;
+        var overlay = canvas.AddChild(Widgets.Screen("Loading"));
+        float left = 0;
+        curtain.Animate(_ =>
+        {
+            left = overlay.IsOn ? 1 : Math.Max(left - Clock.UnscaledDelta / CurtainSeconds, 0);
+            curtain.Opacity = overlay.IsOn ? 0 : left;
+        });
+
         overlay.Backdrop(fadeSeconds: 0);
         overlay.Picture("ui/circle", 0, 10, 170, 36, Palette.Night.WithAlpha(0.35f));
         var ball = overlay.Icon("items/ball_00", 0, 0, 180).Node.Spin(-300);

@@ -55,7 +55,7 @@ internal static class Screens
             uiTutorial = Put(above, TutorialLayout.Build()),
             House = house,
             UiBackGruond = house.Node.FindAllBelow<UiBackGruond>()[0],
-            Loading = above.AddChild(OverlayLayouts.Loading()),
+            Loading = OverlayLayouts.AddLoading(above),
         });
     }
 

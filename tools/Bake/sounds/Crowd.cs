@@ -22,19 +22,14 @@ public static class Crowd
         Vowel(Voices(1.5f, 36, seed: 4, t => 0.72f + 0.5f * MathF.Exp(-3.5f * (t - 0.25f) * (t - 0.25f))), 430, 800)
             .Sweep(Glide(3200, 800, 0.6f)).Fade(0.2f, 1).Reverb(0.7f, 1);
 
-    /// <summary>Overlapping swells of chatter, with a drummer at the far end whom the fans answer by clapping.</summary>
+    /// <summary>The quiet stands behind a campaign level.</summary>
+    public static Wave Murmur() => Chatter(new Random(8)).Reverb(0.9f, 1.6f).LowPass(2500).Fold(LoopSeconds);
+
+    /// <summary>Chatter, with a drummer at the far end whom the fans answer by clapping.</summary>
     public static Wave Stadium()
     {
         var random = new Random(6);
-        var wave = new Wave(LoopSeconds);
-        for (float at = 0; at < LoopSeconds; at += MurmurSeconds / 2)
-        {
-            var voices = Voices(MurmurSeconds, 14, random.Next(), _ => 0.85f);
-            // Sine windows at half overlap keep the power of unrelated signals level.
-            var murmur = Vowel(voices, random.Between(480, 680), random.Between(1000, 1500))
-                .Shape(t => MathF.Sin(MathF.PI * t / MurmurSeconds));
-            wave.Add(murmur, random.Between(0.8f, 1.05f), at);
-        }
+        var wave = Chatter(random);
         var claps = Scatter(0.05f, 16, seed: 7, Instruments.Clap);
         var fans = new Score(0.25f)
             .Drum(Instruments.Tom(85), 0.4f, "X...X...x.x.X...................", fromStep: 8, times: 3)
@@ -47,6 +42,20 @@ public static class Crowd
         .Add(throat.Copy().Band(second, 4), 0.7f)
         .Add(throat.Copy().Band(2700, 4), 0.25f)
         .LowPass(4500);
+
+    static Wave Chatter(Random random)
+    {
+        var wave = new Wave(LoopSeconds);
+        for (float at = 0; at < LoopSeconds; at += MurmurSeconds / 2)
+        {
+            var voices = Voices(MurmurSeconds, 14, random.Next(), _ => 0.85f);
+            // Sine windows at half overlap keep the power of unrelated signals level.
+            var murmur = Vowel(voices, random.Between(480, 680), random.Between(1000, 1500))
+                .Shape(t => MathF.Sin(MathF.PI * t / MurmurSeconds));
+            wave.Add(murmur, random.Between(0.8f, 1.05f), at);
+        }
+        return wave;
+    }
 
     static Wave Voices(float seconds, int count, int seed, Func<float, float> intonation)
     {

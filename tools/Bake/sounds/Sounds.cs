@@ -11,6 +11,7 @@ public static class Sounds
     {
         ["menu_music"] = () => Level(Music.Menu(), -15),
         ["duel_music"] = () => Level(Music.Duel(), -16),
+        ["murmur"] = () => Level(Crowd.Murmur(), -26),
         ["stadium"] = () => Level(Crowd.Stadium(), -20),
         ["footsteps"] = () => Level(Impacts.Footsteps(), -30),
         ["clock_fast"] = () => Level(Effects.TickTock(0.25f), -28),

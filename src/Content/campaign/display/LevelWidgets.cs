@@ -10,8 +10,8 @@ internal static class LevelWidgets
     public static LevelHeading Heading(this Node screen) => new()
     {
         dataConfig = GameConfig.Config,
-        txtCurrentLevel = screen.Text("", 0, 872, 88, maxWidth: 380),
-        txtTitleCompetition = screen.Text("", 0, 784, 44, maxWidth: 410),
+        txtCurrentLevel = screen.Text("", 0, 872, 80, maxWidth: 350),
+        txtTitleCompetition = screen.Text("", 0, 788, 40, maxWidth: 380),
     };
 
     public static SideButtons SideButtons(this Node screen)

@@ -33,6 +33,7 @@ public static class LevelScene
         var scene = new Node("Level");
         int theme = Array.IndexOf(GameConfig.Themes, level.Theme);
         var backdrop = new Backdrop(scene, theme, level.Camera.Zoom);
+        scene.Add(new CrowdMurmur());
         CloseIn(scene, level.Camera.Field);
 
         var stage = new PieceStage(scene);

@@ -5,6 +5,7 @@ internal static class MatchCharacters
 {
     private const float BodyWidth = 0.62f;
     private const float BallIconSize = 1;
+    private const float HaloSize = 2.2f;
 
     public static readonly Template<Pvp_Player> Player = new(() =>
     {
@@ -29,6 +30,9 @@ internal static class MatchCharacters
     {
         var (body, collider, look) = Kicking.BuildBall();
         Minimap.AddIcon(body.Node, "versus/map_ball", BallIconSize);
+        // The camera follows it from far away, in front of a busy crowd.
+        var halo = body.Node.Prop("ui/glow", order: -1);
+        (halo.Size, halo.Color) = (new Vector2(HaloSize), Palette.Gold);
         return body.Node.Add(new PvpProjectile
         {
             rb = body,
