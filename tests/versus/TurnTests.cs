@@ -37,7 +37,7 @@ public sealed class TurnTests
     [InlineData(TypeTurn.ENEMY, 0.4f, 1, true)]
     [InlineData(TypeTurn.ENEMY, 0.6f, 9, false)]
     [InlineData(TypeTurn.ENEMY, -15, 10, true)]
-    public void A_ball_is_spent_at_rest_when_creeping_back_or_after_ten_seconds(TypeTurn kicker, float speed, float time, bool isSpent) =>
+    public void A_ball_is_spent_at_rest_creeping_back_or_in_time(TypeTurn kicker, float speed, float time, bool isSpent) =>
         Assert.Equal(isSpent, Pvp_IngameState.CheckIfEndWaitTurn(kicker, new Vector2(speed, 0), time));
 
     [Theory]
@@ -60,7 +60,9 @@ public sealed class TurnTests
         game.Wait(1.9f);
         Assert.Equal(((0, 1), clock), (Play.Score, Turns.ElapsedTime));
         Assert.True(game.Ui.PopupGoal.IsOn && Play.Match.LevelManager.Stadium.fxBlink.IsOn);
-        Assert.Equal(["ui/ball_on", "ui/ball_off", "ui/ball_off"], game.Ui.UiPvpIngame.arrBallScoreEnemy.Select(ball => ball.Sprite!.Name));
+        Assert.Equal(
+            ["ui/ball_on", "ui/ball_off", "ui/ball_off"],
+            game.Ui.UiPvpIngame.arrBallScoreEnemy.Select(ball => ball.Sprite!.Name));
         game.UntilTurnOf(TypeTurn.ENEMY).Wait(0.1f);
         Assert.True(Turns.ElapsedTime > clock);
     }

@@ -2,7 +2,7 @@ using static Kestrel.ZorbinVudeze.Pvp_TurnManager;
 
 namespace Pitch.Driver;
 
-/// <summary>What happened in one match that a practised player played through the pointer, from the stake to the way out.</summary>
+/// <summary>One match that a practised player played through the pointer, from the stake to the way out.</summary>
 public sealed class MatchRecord
 {
     private static readonly int[] Stakes = [100, 250, 500];

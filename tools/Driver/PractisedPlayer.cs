@@ -32,8 +32,9 @@ public sealed class PractisedPlayer(Play game, int seed)
         var match = Play.Match;
         Vector2 from = match.player.Baller.StartPos.Position;
         Vector2 offset = match.enemyGoal.Node.Position + new Vector2(0, MatchGoalTemplate.Height * AimedHeight) - from;
+        float opponent = match.enemy.Node.Position.X;
         int degrees = FlattestAngle;
-        while (degrees < SteepestAngle && !IsClear(from, Maths.Direction(degrees) * SpeedAt(degrees), match.enemy.Node.Position.X))
+        while (degrees < SteepestAngle && !IsClear(from, Maths.Direction(degrees) * SpeedAt(degrees), opponent))
             degrees++;
         return (degrees, SpeedAt(degrees) / Kicking.Forces.pvp_force);
 

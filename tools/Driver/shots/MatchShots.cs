@@ -13,7 +13,8 @@ internal sealed class MatchShots : IShotList
         new("match-tour", () => Play.AtStakes(1).Press("PLAY").Press("No thanks").Wait(3.3f)),
         new("match-aiming", () => Play.InMatch().Wait(1).Aim(38, 0.7f).Wait(0.5f)),
         new("match-opponent", () => Play.InMatch(2).Kick(80, 0.2f).UntilTurnOf(TypeTurn.ENEMY).Wait(2)),
-        new("match-boosted", () => Play.InMatch(4).Press("GROW").WatchAd().Press("GROW").WatchAd().Press("SHRINK").WatchAd().Wait(1.5f)),
+        new("match-boosted", () =>
+            Play.InMatch(4).Press("GROW").WatchAd().Press("GROW").WatchAd().Press("SHRINK").WatchAd().Wait(1.5f)),
         new("match-goal", () => Play.InMatch(3).Wait(1).PutBallIn(Play.Match.enemyGoal).Wait(0.9f)),
         new("match-far-end", () => Play.InMatch(1).Wait(1).Kick(40, 0.9f).Wait(1.85f)),
         new("match-win", () => Play.InMatch().EndMatchAt(2, 1).Wait(1.2f)),

@@ -26,7 +26,7 @@ internal static class MatchesVerb
 
     private static bool PlayArena(int arena, int count)
     {
-        List<MatchRecord> matches = [.. Enumerable.Range(1, count).Select(match => MatchRecord.Of(arena, seed: 1000 * arena + match))];
+        var matches = Enumerable.Range(1000 * arena + 1, count).Select(seed => MatchRecord.Of(arena, seed)).ToList();
         int paidRight = matches.Count(match => match.WasPaidRight), wins = matches.Count(match => match.Lead > 0);
         float opponentRate = Rate(match => match.Opponent);
         bool isBalanced = opponentRate is >= LeastOpponentRate and <= MostOpponentRate && wins * 2 > count && wins < count;

@@ -1,6 +1,6 @@
 namespace Pitch.Content;
 
-/// <summary>Where along the ground one side may stand, and where the mouth of its goal may be. A match draws one of each.</summary>
+/// <summary>Where along the ground one side may stand, and where its goal's mouth may be. A match draws one of each.</summary>
 public sealed record ArenaEnd
 {
     /// <summary>The last of several is never drawn.</summary>

@@ -23,7 +23,13 @@ internal static class MatchCharacters
     public static readonly Template<Pvp_Enemy> Opponent = new(() =>
     {
         var (node, sizer, baller) = Build(Owner.ENEMY, Outfit.Rival, Tags.Enemy);
-        return node.Add(new Pvp_Enemy { sizer = sizer, baller = baller, ballerAnimation = sizer.ballerAnimation, dataAI = new() });
+        return node.Add(new Pvp_Enemy
+        {
+            sizer = sizer,
+            baller = baller,
+            ballerAnimation = sizer.ballerAnimation,
+            dataAI = new(),
+        });
     });
 
     private static readonly Template<PvpProjectile> Ball = new(() =>

@@ -27,12 +27,14 @@ public static class MatchGoalTemplate
         var flag = goal.AddChild(new Node("Flag") { DrawOrder = WorldOrder.Net, Yaw = goal.Yaw });
         flag.Animate(_ => flag.LocalPosition = new Vector2(0.4f, (frames[0].IsOn ? Normal : Shrunk).Height));
         var (face, shade, outline) = flag.FlagPole(PoleHeight);
+        var colors = new GoalFlag { flagObject = flag, flagRenderer = face, bgRenderer = shade, outlineBlocker = outline };
+        var line = new BoxCollider { IsTrigger = true, Offset = Normal.Line.offset, Size = Normal.Line.size };
         return goal.Add(new Pvp_Goal
         {
             owner = owner,
             center = goal.AddChild("Centre", Depth / 2, Height / 2),
-            goalFlag = goal.Add(new GoalFlag { flagObject = flag, flagRenderer = face, bgRenderer = shade, outlineBlocker = outline }),
-            goalLineCollider = goal.Add(new BoxCollider { IsTrigger = true, Offset = Normal.Line.offset, Size = Normal.Line.size }),
+            goalFlag = goal.Add(colors),
+            goalLineCollider = goal.Add(line),
             arrRenderer = looks,
             arrVisuals = frames,
             arrColliderInfo = [Normal.Line, Shrunk.Line],
@@ -64,6 +66,7 @@ public static class MatchGoalTemplate
     private sealed record Shape(string Sprite, float Height, float Roof, float Depth)
     {
         /// <summary>A ball first touches it as its centre crosses the line, and only by way of the mouth.</summary>
-        public ColliderInfo Line => new(new(Kicking.BallRadius + LineWidth / 2, Height / 2 - Bar), new(LineWidth, Height - 2 * Bar));
+        public ColliderInfo Line =>
+            new(new(Kicking.BallRadius + LineWidth / 2, Height / 2 - Bar), new(LineWidth, Height - 2 * Bar));
     }
 }

@@ -21,7 +21,8 @@ internal static class Minimap
     {
         float halfHeight = halfWidth * Size.Y / Size.X;
         float distance = halfHeight / float.TanPi(Camera.DefaultFieldOfView / 360);
-        return arena.AddChild(new Node("Minimap camera") { Position3 = new(0, halfHeight - GroundBand, -distance) }).Add(new Camera());
+        var lens = new Node("Minimap camera") { Position3 = new(0, halfHeight - GroundBand, -distance) };
+        return arena.AddChild(lens).Add(new Camera());
     }
 
     /// <summary>A mark that only the map shows, so many world units high and in the colour of its side, if it has one.</summary>

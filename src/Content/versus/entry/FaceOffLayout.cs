@@ -38,7 +38,9 @@ internal static class FaceOffLayout
     private static (Figure Figure, Label Name) Side(Node screen, Outfit outfit, string plate, int side, float feet)
     {
         var corner = screen.AddChild("Corner");
-        corner.Animate(time => corner.LocalPosition = new(side * 1100 * (1 - Ease.OutBack.At(time / RushSeconds)), feet), RushSeconds);
+        corner.Animate(
+            time => corner.LocalPosition = new(side * Display.Width * (1 - Ease.OutBack.At(time / RushSeconds)), feet),
+            RushSeconds);
         corner.Picture("scenery/results/podium", side * 265, 0, 460, 120);
         var figure = Footballer.OnScreen(corner, side * 265, 10, 510, outfit, Moves.Ready);
         figure.Node.Yaw = side > 0 ? 180 : 0;

@@ -30,13 +30,21 @@ internal static class StakeLayout
         var button = panel.BareButton($"Stake {stake}", (index - 1) * 292, -120, 276, 400);
         var (_, amount) = Card("ui/card_selected", Palette.Gold);
         var (off, amountOff) = Card("ui/card", Color.White);
-        return new ItemBetOption { btnChoose = button, txtAmount = amount, txtAmountOff = amountOff, offOption = off, goldAmount = stake };
+        return new ItemBetOption
+        {
+            btnChoose = button,
+            txtAmount = amount,
+            txtAmountOff = amountOff,
+            offOption = off,
+            goldAmount = stake,
+        };
 
         (Node Card, Label Amount) Card(string sprite, Color color)
         {
             var card = button.Face().Picture(sprite, 0, 0, button.Size.X, button.Size.Y).Node;
             card.Picture($"versus/stake_{index}", 0, 80);
-            card.Picture("ui/pill", 0, -134, 220, 56, Palette.Ink).Node.Text($"WIN {2 * stake}", 0, 1, 36, Palette.Green, maxWidth: 190);
+            var prize = card.Picture("ui/pill", 0, -134, 220, 56, Palette.Ink).Node;
+            prize.Text($"WIN {2 * stake}", 0, 1, 36, Palette.Green, maxWidth: 190);
             return (card, card.Text("", 0, -58, 68, color));
         }
     }

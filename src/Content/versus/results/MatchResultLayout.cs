@@ -1,6 +1,6 @@
 namespace Pitch.Content;
 
-/// <summary>The three ends of a match. Each leaves the middle of the picture open, where the camera is close on the player.</summary>
+/// <summary>The three ends of a match. Each leaves the middle of the picture open for the player's close-up.</summary>
 internal static class MatchResultLayout
 {
     public static Ui_PvpWin BuildWin()

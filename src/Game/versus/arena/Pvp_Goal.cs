@@ -2,7 +2,7 @@ using static SoundManager;
 
 namespace Kestrel.ZorbinVudeze;
 
-/// <summary>The goal that one side defends. A ball that passes through its line scores for the other, whoever kicked it.</summary>
+/// <summary>The goal that one side defends. A ball that crosses its line scores for the other, whoever kicked it.</summary>
 public sealed class Pvp_Goal : Component
 {
     private const int Normal = 0;

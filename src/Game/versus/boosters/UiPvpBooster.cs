@@ -35,7 +35,8 @@ public sealed class UiPvpBooster : UICanvas
     private static void OnClickBtnBooster(TypeBooster typeBooster)
     {
         SoundManager.Instance.PlaySoundButton();
-        KestrelAdManager.ShowAdsReward(() => OnRewardVideoBooster(typeBooster), StringHelper.GetBoosterAnalytics(typeBooster), true);
+        string placement = StringHelper.GetBoosterAnalytics(typeBooster);
+        KestrelAdManager.ShowAdsReward(() => OnRewardVideoBooster(typeBooster), placement, true);
     }
 
     private static void OnRewardVideoBooster(TypeBooster typeBooster) => BoosterManager.Instance.ActivateBooster(typeBooster);

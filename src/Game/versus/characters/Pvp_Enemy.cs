@@ -1,6 +1,6 @@
 namespace Kestrel.ZorbinVudeze;
 
-/// <summary>The computer's character. It aims at the player, or a few units to either side of him, and never at the goal.</summary>
+/// <summary>The computer's character. It aims at the player, or a few units beside him, and never at the goal.</summary>
 public sealed class Pvp_Enemy() : Pvp_Character(Owner.ENEMY)
 {
     private const float BoosterChancePerWin = 5;
@@ -80,5 +80,6 @@ public sealed class Pvp_Enemy() : Pvp_Character(Owner.ENEMY)
 
     private bool IsShotOnTarget() => dataAI.RollOnTarget(numberOfWins, ref shotOnTargetCount);
 
-    private void SetTargetWithPos(Vector2 pos, float angle) => currentVelocity = Ballistics.SpeedFor(pos - shootPoint.Position, angle);
+    private void SetTargetWithPos(Vector2 pos, float angle) =>
+        currentVelocity = Ballistics.SpeedFor(pos - shootPoint.Position, angle);
 }

@@ -92,7 +92,7 @@ public sealed class PvpGameplayManager : StateManager<PvpGameplayManager.Gamepla
     public void MoveCamera(Node target, float height, float distance, float seconds, Ease ease) =>
         cameraMove = GameManager.Instance.MainCamera.TweenMoveCam(target.Position, height, distance, seconds, ease);
 
-    /// <summary>The screens, the camera and the speakers outlive the scene, so all that the match put there is taken off.</summary>
+    /// <summary>The screens, the camera and the speakers outlive the scene, so the match takes itself off them.</summary>
     public void Leave()
     {
         if (!IsFunctioning)
