@@ -118,7 +118,7 @@ public sealed class SoundTests
     [Fact]
     public void The_theme_silences_the_mixer_before_it_plays()
     {
-        using var game = Play.FromLevel(1);
+        using var game = Quiet();
         Sounds.PlayFxSound(GameSound.BGM);
         Sounds.PlayCoffinTheme(isPlaying: true, delay: 3);
         Assert.Equal(["dance"], game.Wait(3.1f).Audio.Sounding);
