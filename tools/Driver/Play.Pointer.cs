@@ -6,6 +6,8 @@ public sealed partial class Play
     private const int DragSteps = 4;
     private const float SettledDrift = 3;
 
+    private Button? lastPressed;
+
     /// <summary>The usable buttons that nothing covers at their centre.</summary>
     public static List<Button> PressableButtons() =>
         Scenes.FindActive<Button>().FindAll(button => button.IsInteractable && Canvas.ControlAt(button.Node.Position) == button);
@@ -26,6 +28,11 @@ public sealed partial class Play
             Frames();
         }
         while (Vector2.Distance(before, button.Node.Position) > SettledDrift && --frames > 0);
+
+        // Pressed at once, another button on the same spot would take it for the rest of a double click.
+        if (button != lastPressed && Vector2.Distance(Pointer.Position, button.Node.Position) <= Pointer.Slack)
+            Skip(TimeSpan.FromSeconds(Pointer.DoubleClickSeconds));
+        lastPressed = button;
         return Click(button.Node.Position);
     }
 

@@ -3,6 +3,11 @@ namespace Pitch.Engine;
 /// <summary>The mouse or first finger, as it stands in this frame. Positions are in screen units.</summary>
 public static class Pointer
 {
+    /// <summary>How far it may wander during a click, or between the halves of a double click.</summary>
+    public const float Slack = 24;
+
+    public const float DoubleClickSeconds = 0.3f;
+
     public static Vector2 Position => Input.State.Position;
 
     public static bool WentDown => Input.State.WentDown;

@@ -3,9 +3,6 @@ namespace Pitch.Engine;
 /// <summary>Turns the pointer into hovers, clicks, drags and scrolls of controls.</summary>
 internal static class InterfaceEvents
 {
-    /// <summary>Screen units that a press may wander before it becomes a drag.</summary>
-    private const float DragThreshold = 24;
-
     private static readonly PerRun<Gesture> Current = new(() => new());
 
     public static Control? Hovered => Current.Value.Hovered;
@@ -32,7 +29,7 @@ internal static class InterfaceEvents
             (gesture.Pressed, gesture.LastPosition) = (gesture.Hovered, input.Position);
 
         Vector2 movement = input.Position - gesture.LastPosition;
-        if (movement.Length() > DragThreshold && gesture.Pressed?.Node.FindAbove<IDraggable>() is { } draggable)
+        if (movement.Length() > Pointer.Slack && gesture.Pressed?.Node.FindAbove<IDraggable>() is { } draggable)
             (gesture.Dragged, gesture.Pressed) = (draggable, null);
         if (gesture.Dragged != null && movement != Vector2.Zero)
         {
@@ -45,9 +42,19 @@ internal static class InterfaceEvents
         var (pressed, dragged) = (gesture.Pressed, gesture.Dragged);
         (gesture.Pressed, gesture.Dragged) = (null, null);
         dragged?.OnDragEnd();
-        if (pressed != null && pressed == gesture.Hovered)
-            pressed.OnClick();
+        if (pressed == null || pressed != gesture.Hovered || FallsThrough(gesture.LastClick, pressed, input.Position))
+            return;
+        gesture.LastClick = new Click(pressed, input.Position, Clock.Now);
+        pressed.OnClick();
     }
+
+    // The second half of a double click was not meant for whatever the first half brought under the pointer.
+    private static bool FallsThrough(Click first, Control control, Vector2 position) =>
+        control != first.Control
+        && Vector2.Distance(position, first.Position) <= Pointer.Slack
+        && Math.Abs((Clock.Now - first.Time).TotalSeconds) < Pointer.DoubleClickSeconds;
+
+    private readonly record struct Click(Control? Control, Vector2 Position, DateTime Time);
 
     private sealed class Gesture
     {
@@ -55,5 +62,6 @@ internal static class InterfaceEvents
         public Control? Pressed;
         public IDraggable? Dragged;
         public Vector2 LastPosition;
+        public Click LastClick;
     }
 }

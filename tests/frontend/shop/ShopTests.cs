@@ -40,6 +40,16 @@ public sealed class ShopTests
         Assert.Equal(1, OpenTab().scrollViewController.CurrentPage);
     }
 
+    [Theory]
+    [InlineData(0.15f, false)]
+    [InlineData(0.4f, true)]
+    public void A_double_click_on_back_does_not_reach_the_restart_button_beneath(float gap, bool restarts)
+    {
+        using var game = Play.InLevel(2).Miss().Press("Shop").Press("Back");
+        game.Wait(gap).Click(Pointer.Position).Wait(2);
+        Assert.Equal(restarts, game.Shows<UiChooseTeam>());
+    }
+
     [Fact]
     public void Videos_count_up_to_an_unlock_and_a_skipped_one_does_not()
     {
