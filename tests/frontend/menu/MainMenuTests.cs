@@ -27,7 +27,7 @@ public class MainMenuTests
     public void The_backdrop_follows_the_campaign(int level, int backdrop)
     {
         using var game = Play.FromMenu(() => Play.SaveLevel(level));
-        Assert.Same(MainMenuManager.instance.listBG[backdrop], MainMenuManager.instance.background.Sprite);
+        Assert.Same(MainMenuManager.instance!.listBG[backdrop], MainMenuManager.instance.background.Sprite);
     }
 
     [Fact]
@@ -67,6 +67,15 @@ public class MainMenuTests
         Assert.InRange(int.Parse(bar.txtGold.Text), shown / 2, shown - 1);
         game.Wait(0.3f);
         Assert.Equal("0", bar.txtGold.Text);
+    }
+
+    [Fact]
+    public void Only_the_first_count_of_a_run_starts_from_nothing()
+    {
+        using var game = Play.FromMenu(() => PlayerDataManager.SetGold(5000));
+        Play.Game.Profile.AddGold(100, "test");
+        game.Wait(1).Press("Shop").PressOnItem(1, "Buy").Frames(2);
+        Assert.InRange(int.Parse(game.Ui.ShopCharater.Node.FindAllBelow<UiTop>()[0].txtGold.Text), 4801, 5099);
     }
 
     [Theory]

@@ -10,6 +10,9 @@ public sealed class UiTop : Component
     private const float PulseDownSeconds = 0.05f;
     private const float MoneyAnimSeconds = 1;
 
+    // Every screen has a bar of its own, but to the player they are one counter: only a run's first count starts from 0.
+    private static readonly PerRun<int> tmpCoin = new();
+
     public required Label txtGold;
     public required Node transCoin;
     public required List<Image> listImgKeys;
@@ -18,7 +21,6 @@ public sealed class UiTop : Component
     public Button? btnSetting;
 
     private Tween? tweenCoin;
-    private int tmpCoin;
     private (int From, int To) count;
 
     public void UpdateUIHaveAnim(TypeItem type)
@@ -54,7 +56,7 @@ public sealed class UiTop : Component
     /// <summary>Counts from wherever the last count got to.</summary>
     public void SetTextCoin(int coin)
     {
-        count = (tmpCoin, coin);
+        count = (tmpCoin.Value, coin);
         tweenCoin ??= Node.TweenProgress(CountSeconds, progress => ShowCoins((int)double.Lerp(count.From, count.To, progress)))
             .OnComplete(() => ShowCoins(PlayerDataManager.GetGold()));
         tweenCoin.Restart();
@@ -85,7 +87,7 @@ public sealed class UiTop : Component
 
     private void ShowCoins(int coins)
     {
-        tmpCoin = coins;
+        tmpCoin.Value = coins;
         txtGold.Text = $"{coins}";
     }
 }

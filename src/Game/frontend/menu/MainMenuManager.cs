@@ -29,7 +29,7 @@ public sealed class MainMenuManager : Component
     private CameraController cam = null!;
 
     /// <summary>None until the lobby has been loaded once.</summary>
-    public static MainMenuManager instance => Current.Value;
+    public static MainMenuManager? instance => Current.Value;
 
     /// <summary>Puts what is equipped on the footballer and his ball, if the lobby is there.</summary>
     public static void RefreshLooks()

@@ -78,7 +78,7 @@ public sealed class LuckyWheel : UICanvas
 
     public void OnClickBtnBack()
     {
-        MainMenuManager.instance.isCamMoved = MainMenuManager.LevelView;
+        MainMenuManager.instance?.SetIsCamMoved(MainMenuManager.LevelView);
         GameManager.Instance.UiController.UiMainMenu.Show(true, true);
         OnBackPressed();
     }
@@ -107,8 +107,8 @@ public sealed class LuckyWheel : UICanvas
             listItemFreeSpin[i].Init(Data.ListDataReceiveFrees[i]);
         int spins = PlayerDataManager.GetNumberWatchVideoSpin();
         txtNumberWatchVideo.Text = $"{spins}";
-        imgBarProcessWatchVideo.FillAmount = (float)spins / SpinsOnBar;
-        rectPointNumberWatchVideoSpin.LocalPosition = new Vector2(imgBarProcessWatchVideo.FillAmount * WidthBar, CountMarkerHeight);
+        float share = imgBarProcessWatchVideo.FillAmount = Maths.Clamp01((float)spins / SpinsOnBar);
+        rectPointNumberWatchVideoSpin.LocalPosition = new Vector2(share * WidthBar, CountMarkerHeight);
     }
 
     // A time that cannot be read counts as a wait that has ended.
