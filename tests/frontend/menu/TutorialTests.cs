@@ -40,17 +40,25 @@ public class TutorialTests
         game.StartLevel();
     }
 
-    [Theory]
-    [InlineData(10, false)]
-    [InlineData(11, true)]
-    public void A_player_who_never_takes_the_bonus_gets_the_quick_match_after_level_ten(int level, bool isOpen)
+    [Fact]
+    public void A_player_who_never_takes_the_bonus_gets_the_quick_match_after_level_ten()
     {
         using var game = Play.FromMenu(() =>
         {
-            Play.SaveLevel(level);
-            Prefs.SetInt(SaveKeys.TutorialStep, (int)TutorialStep.WinBonus);
+            Play.SaveLevel(9);
+            Prefs.SetInt(SaveKeys.TutorialStep, (int)TutorialStep.NotBegun);
+            Prefs.SetInt(SaveKeys.ShowRate, 1);
+            LevelScene.Reader = _ => Pitches.With();
         });
-        Assert.Equal(isOpen, game.Press("Play").Wait(1).CanPress("Quick match"));
-        Assert.Equal(!isOpen, game.ShowsText("Unlock after complete level 10 Campaign!"));
+        game.Press("Play");
+        WinAndComeBack();
+        Assert.True(game.ShowsText("Unlock after complete level 10 Campaign!") && !game.CanPress("Quick match"));
+
+        WinAndComeBack();
+        Assert.Equal(TutorialStep.WinBonus, Tutorial.Step);
+        Assert.True(game.CanPress("Quick match"));
+
+        void WinAndComeBack() =>
+            game.Press("Campaign").StartLevel().Win().Press("Home").Until<UiMainMenu>().SkipAds().Press("Play").Wait(1);
     }
 }

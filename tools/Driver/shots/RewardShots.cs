@@ -8,7 +8,8 @@ internal sealed class RewardShots : IShotList
         new("rewards-wheel-ready", () => Play.FromMenu().OpenWheel()),
         new("rewards-wheel-waiting", () => Play.FromMenu(() => PlayerDataManager.SetNumberWatchVideoSpin(3)).OpenWheel()
             .Press("Claim").Press("Free spin").FinishSpin().Wait(1)),
-        new("rewards-wheel-prize", () => Play.FromMenu(() => PlayerDataManager.SetNumberWatchVideoSpin(3)).OpenWheel().Wait(0.4f)),
+        new("rewards-wheel-prize", () => Play.FromMenu(() => PlayerDataManager.SetNumberWatchVideoSpin(3)).OpenWheel()
+            .Wait(0.4f)),
         new("rewards-daily-ready", () => Calendar(day: 0)),
         new("rewards-daily-item", () => Calendar(day: 6)),
         new("rewards-daily-claimed", () => Calendar(day: 3).Press("Claim").Wait(0.6f)),

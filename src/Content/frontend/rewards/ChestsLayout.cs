@@ -15,12 +15,16 @@ internal static class ChestsLayout
         {
             imgIconReward = panel.Icon("ui/coin", 230, 510, 160),
             listChest = [.. Enumerable.Range(0, 9).Select(i => AddChest(panel, (i % 3 - 1) * 275, 255 - i / 3 * 255))],
-            listObjKeys = [.. Enumerable.Range(-1, 3).Select(i => panel.Icon("ui/key_off", i * 130, -460, 116).Node.Icon("ui/key_on", 0, 0, 116).Node)],
+            listObjKeys = [.. Enumerable.Range(-1, 3).Select(i => AddKey(panel, i * 130))],
             btnVideo = panel.Button("+3 KEYS", Tone.Gold, 0, -615, 460, 150).WithVideoBadge(),
             btnDone = panel.Button("DONE", Tone.Green, 0, -615, 460, 150),
             btnClose = panel.CloseButton(),
         });
     }
+
+    // A key that is spent leaves its dark shape behind.
+    private static Node AddKey(Node panel, float x) =>
+        panel.Icon("ui/key_off", x, -460, 116).Node.Icon("ui/key_on", 0, 0, 116).Node;
 
     private static ItemChest AddChest(Node panel, float x, float y)
     {

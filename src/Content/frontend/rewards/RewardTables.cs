@@ -25,13 +25,19 @@ public static class RewardTables
 
     public static D_DailyReward Calendar { get; } = new()
     {
-        arrRewardInfos = [new(COIN, 100), new(COIN, 200), new(BALL, 4), new(COIN, 350), new(HAIR, 11), new(COIN, 600), new(HAIR, 5)],
+        arrRewardInfos =
+        [
+            new(COIN, 100), new(COIN, 200), new(BALL, 4), new(COIN, 350), new(HAIR, 11), new(COIN, 600), new(HAIR, 5),
+        ],
     };
 
     // Evenly spaced, so that the bar reaches each row as its milestone is met.
     public static D_ForceAdSaving Milestones { get; } = new()
     {
-        arrRewards = [new(4, new(COIN, 300)), new(8, new(FLAG, 11)), new(12, new(COIN, 800)), new(16, new(BALL, 8)), new(20, new(HAIR, 14))],
+        arrRewards =
+        [
+            new(4, new(COIN, 300)), new(8, new(FLAG, 11)), new(12, new(COIN, 800)), new(16, new(BALL, 8)), new(20, new(HAIR, 14)),
+        ],
     };
 
     public static DataRewardEndGame EndGame { get; } = new()

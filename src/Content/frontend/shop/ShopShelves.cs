@@ -70,9 +70,12 @@ internal static class ShopShelves
         var daily = Offer(cell, "DAILY", Tone.Red, "ui/icon_calendar");
         var milestone = Offer(cell, "PRIZE", Tone.Red, "ui/icon_trophy");
         var wear = cell.Button("USE", Tone.Green, 0, ButtonY, WideButton, ButtonHeight);
+        bool isShared = false;
         cell.Animate(_ =>
         {
-            bool isShared = buy.Button.Node.IsOn && video.Button.Node.IsOn;
+            if (isShared == (buy.Button.Node.IsOn && video.Button.Node.IsOn))
+                return;
+            isShared = !isShared;
             buy.Place(isShared ? -1 : 0);
             video.Place(isShared ? 1 : 0);
         });

@@ -12,6 +12,9 @@ public sealed class SideButtons : Component
     public required Node notiShop;
     public required Node notiFas;
 
+    /// <summary>What the versus button does; a display may put its own handler here.</summary>
+    public Action onVersus = OnClickBtnVersus;
+
     private static UiController Ui => GameManager.Instance.UiController;
 
     // The first level is kept free of distractions.
@@ -44,15 +47,15 @@ public sealed class SideButtons : Component
         CheckNotiFas();
     }
 
+    public static void OnClickBtnVersus() => Open(Ui.UiPlayPvp);
+
     protected override void OnStart()
     {
-        btnVersus.Clicked += OnClickBtnVersus;
+        btnVersus.Clicked += () => onVersus();
         btnDailyReward.Clicked += OnClickBtnDailyReward;
         btnShop.Clicked += OnClickBtnShop;
         btnFas.Clicked += OnClickBtnFas;
     }
-
-    private static void OnClickBtnVersus() => Open(Ui.UiPlayPvp);
 
     private static void OnClickBtnDailyReward() => Open(Ui.UiDailyReward);
 
@@ -73,8 +76,7 @@ public sealed class SideButtons : Component
     private void CheckNotiVersus() => notiVersusMode.IsOn = PlayerDataManager.IsVersusNotiAvailable()
         && GameManager.Instance.Profile.GetGold() >= Ui.UiPlayPvp.GetLeastGoldRequired();
 
-    private void CheckNotiDailyReward() =>
-        notiDailyReward.IsOn = !PlayerDataManager.GetDailyRewardClaimed(PlayerDataManager.GetDayCount());
+    private void CheckNotiDailyReward() => notiDailyReward.IsOn = Ui.UiDailyReward.IsOffering;
 
     private void CheckNotiShop() => notiShop.IsOn = !PlayerDataManager.IsViewShop();
 

@@ -12,6 +12,9 @@ public sealed class UiDailyReward : UICanvas
     public required ItemDailyReward[] arrItems;
     public required D_DailyReward dataDailyReward;
 
+    /// <summary>Today's reward is still to be claimed.</summary>
+    public bool IsOffering => !IsClaimed(Today);
+
     private static int Today => PlayerDataManager.GetDayCount();
 
     private bool IsThrough => Today >= dataDailyReward.arrRewardInfos.Length;
@@ -77,18 +80,17 @@ public sealed class UiDailyReward : UICanvas
 
     private void InitButton()
     {
-        bool isOffered = !IsClaimed(Today);
-        bool isCoinDay = isOffered && dataDailyReward.arrRewardInfos[Today].typeDailyReward == TypeDailyReward.COIN;
-        btnClaim.IsInteractable = isOffered;
-        txtClaim.Text = isOffered ? "CLAIM" : "CLAIMED";
+        bool isCoinDay = IsOffering && dataDailyReward.arrRewardInfos[Today].typeDailyReward == TypeDailyReward.COIN;
+        btnClaim.IsInteractable = IsOffering;
+        txtClaim.Text = IsOffering ? "CLAIM" : "CLAIMED";
         btnBonus.Node.IsOn = isCoinDay;
-        btnBonusCosmetic.Node.IsOn = isOffered && !isCoinDay;
+        btnBonusCosmetic.Node.IsOn = IsOffering && !isCoinDay;
     }
 
     // A day pays once, however late a video's reward arrives.
     private void OnClaim(int multiplier, int bonusCoins = 0)
     {
-        if (IsClaimed(Today))
+        if (!IsOffering)
             return;
         if (bonusCoins > 0)
             GameManager.Instance.Profile.AddGold(bonusCoins, "_add_gold_daily_reward_bonus_cosmetic");

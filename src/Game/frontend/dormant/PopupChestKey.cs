@@ -29,7 +29,7 @@ public sealed class PopupChestKey : UICanvas
         IsOpenPrize = btnDone.Node.IsOn = btnVideo.Node.IsOn = false;
         NumberWatchVideo = 0;
         ShowKeys(listObjKeys.Count);
-        imgIconReward.Sprite = reward.IsOwned ? PlayerDataManager.Instance.DataTexture.IconCoin : reward.OlderIcon ?? imgIconReward.Sprite;
+        reward.Display(imgIconReward, reward.OlderIcon);
         foreach (var chest in listChest)
             chest.Init(this, reward);
     }

@@ -45,9 +45,10 @@ public sealed class RewardTrackDisplay : Component
     private void SetPercentReward(int percent)
     {
         percentReward = percent;
-        tweenCoin ??= Node
-            .TweenProgress(FillSeconds, progress => txtProcessReward.Text = $"{(int)float.Lerp(tmpPercent, percentReward, progress)}%")
-            .OnComplete(() => tmpPercent = percentReward);
+        tweenCoin ??= Node.TweenProgress(FillSeconds, ShowPercent).OnComplete(() => tmpPercent = percentReward);
         tweenCoin.Restart();
     }
+
+    private void ShowPercent(float progress) =>
+        txtProcessReward.Text = $"{(int)float.Lerp(tmpPercent, percentReward, progress)}%";
 }

@@ -52,6 +52,12 @@ public sealed partial class UiMainLobby : UICanvas
 
     public void StopTutorial() => sequence?.Rewind();
 
-    // Only from this display does the way to a match bring the banner with it.
-    protected override void OnStart() => sideButtons.btnVersus.Clicked += KestrelAdManager.ShowBannerCollab;
+    /// <summary>Only from this display does the way to a match bring the banner with it.</summary>
+    public void OnPlayPvp()
+    {
+        SideButtons.OnClickBtnVersus();
+        KestrelAdManager.ShowBannerCollab();
+    }
+
+    protected override void OnStart() => sideButtons.onVersus = OnPlayPvp;
 }

@@ -11,7 +11,7 @@ public sealed class UiSelectMode : UICanvas
 
     private static GameManager Game => GameManager.Instance;
 
-    /// <summary>The tutorial moves on only at certain buttons, so the level that the lock names opens it as well.</summary>
+    /// <summary>Whoever takes no bonus never ends the tutorial, so the level that the lock names opens it too.</summary>
     public static void UnlockIfEarned()
     {
         if (Tutorial.Step >= TutorialStep.Done || Game.DataLevel.DisplayLevel > UnlockLevel)

@@ -17,10 +17,13 @@ public sealed record RewardEndGame(TypeEquipment Type, int Id, int NumberWin = 0
 
     private static DataTexture Icons => PlayerDataManager.Instance.DataTexture;
 
-    /// <summary>Shows the item, or the coins that stand in for it.</summary>
+    /// <summary>Shows the item, or a coin when it is already owned. With no icon, the picture stays.</summary>
+    public void Display(Image icon, Sprite? itemIcon) => icon.Sprite = IsOwned ? Icons.IconCoin : itemIcon ?? icon.Sprite;
+
+    /// <summary>Also shows the number of coins that stand in for an owned item.</summary>
     public void Display(Image icon, Label coins, Sprite? itemIcon)
     {
-        icon.Sprite = IsOwned ? Icons.IconCoin : itemIcon ?? icon.Sprite;
+        Display(icon, itemIcon);
         coins.Text = $"+{NumberCoinReplace}";
         coins.Node.IsOn = IsOwned;
     }

@@ -62,7 +62,7 @@ public class ItemSkinShop : Component
                 Buy();
                 break;
             case ShopBehaviour.WatchVideo:
-                KestrelAdManager.ShowAdsReward(OnRewardedVideo, $"video_shop_{typeEquipment}", true);
+                KestrelAdManager.ShowAdsReward(OnRewardedVideo, string.Format(Helper.video_shop_general, typeEquipment), true);
                 break;
             case ShopBehaviour.TakeOff:
                 PlayerDataManager.SetIdEquipSkin(typeEquipment, 0);

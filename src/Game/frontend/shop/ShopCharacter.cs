@@ -68,8 +68,7 @@ public sealed class ShopCharacter : TabbedShop
         if (game.gameMode == GameMode.SINGLE)
         {
             game.LevelManager?.Player.Baller.RefreshVisual();
-            game.UiController.UiMainLobby.RefreshNoti();
-            game.UiController.UiSingleInGame.RefreshNoti();
+            game.UiController.RefreshNoti();
         }
         else if (game.gameMode == GameMode.DECIDING)
         {

@@ -17,7 +17,8 @@ public class EndGameRewardTests
         game.Press("Get it").WatchAd();
 
         Assert.True(RewardTables.EndGame.Datas[0].IsOwned);
-        Assert.Equal((1, 0), (PlayerDataManager.GetCurrentIndexRewardEndGame(), PlayerDataManager.GetProcessReceiveRewardEndGame()));
+        Assert.Equal(1, PlayerDataManager.GetCurrentIndexRewardEndGame());
+        Assert.Equal(0, PlayerDataManager.GetProcessReceiveRewardEndGame());
     }
 
     [Fact]

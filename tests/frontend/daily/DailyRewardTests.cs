@@ -15,7 +15,8 @@ public class DailyRewardTests
         }
 
         Assert.Equal(100 + 2 * 200 + 300 + 350 + 600, game.Coins);
-        Assert.Equal((4, 5), (PlayerDataManager.GetIdEquipSkin(TypeEquipment.Ball), PlayerDataManager.GetIdEquipSkin(TypeEquipment.Hair)));
+        Assert.Equal(4, PlayerDataManager.GetIdEquipSkin(TypeEquipment.Ball));
+        Assert.Equal(5, PlayerDataManager.GetIdEquipSkin(TypeEquipment.Hair));
         game.Ui.UiDailyReward.Show(true);
         game.Wait(1);
         Assert.Equal(["Close"], Play.PressableButtons().Select(button => button.Node.Name));
@@ -31,6 +32,13 @@ public class DailyRewardTests
         game.WatchAd();
 
         Assert.Equal(100, game.Coins);
+    }
+
+    [Fact]
+    public void A_saved_day_far_past_the_calendar_lights_no_dot()
+    {
+        using var game = Play.FromLevel(2, () => PlayerDataManager.SetDayCount(int.MaxValue)).Press("No thanks");
+        Assert.False(game.Ui.UiMainLobby.sideButtons.notiDailyReward.IsOn);
     }
 
     [Fact]
