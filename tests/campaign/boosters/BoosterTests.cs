@@ -1,3 +1,5 @@
+using static Kestrel.ZorbinVudeze.TypeBooster;
+
 namespace Pitch.Tests;
 
 public sealed class BoosterTests
@@ -59,19 +61,21 @@ public sealed class BoosterTests
     {
         using var game = Play.Among(TwoWalls);
         game.Throw(new Vector2(2, 1), new Vector2(12, 0));
-        BoosterManager.Instance.ActivateBooster(TypeBooster.CP_BREAK_MAP);
+        BoosterManager.Instance.ActivateBooster(CP_BREAK_MAP);
         game.Wait(1);
         Assert.Equal((true, false), (Play.Level.IsEndgaming, game.Ui.UiSingleInGame.IsShow));
     }
 
-    [Fact]
-    public void ATargetThatShattersIsNoLongerForSale()
+    [Theory]
+    [InlineData("""{ "piece": "timber", "at": [0, 1], "size": [0.5, 2], "dynamite": true }""", "Dynamite", CP_BREAK_MAP)]
+    [InlineData("""{ "piece": "mob", "at": [0, 0], "redCard": true }""", "Red card", CP_RED_CARD)]
+    public void ATargetThatABallHasDealtWithIsNoLongerForSale(string target, string button, TypeBooster booster)
     {
-        using var game = Play.Among("""{ "piece": "timber", "at": [0, 3], "size": [0.5, 1], "dynamite": true }""");
-        game.Throw(new Vector2(-1, 3), new Vector2(6, 0));
-        Assert.False(game.Wait(0.4f).CanPress("Dynamite"));
-
-        BoosterManager.Instance.ActivateBooster(TypeBooster.CP_BREAK_MAP);
+        using var game = Play.Among(target);
+        game.Throw(new Vector2(-1, 1), new Vector2(6, 0));
+        Assert.True(game.CanPress(button));
+        Assert.False(game.Wait(0.4f).CanPress(button));
+        BoosterManager.Instance.ActivateBooster(booster);
         Assert.True(Play.Level.Player.IsControllable && game.Ui.UiSingleInGame.IsShow);
     }
 }

@@ -34,12 +34,7 @@ public sealed class CampaignRemovableObject : Component
             activeObject.Size = removeSprite.Size;
     }
 
-    // Nobody should watch a video to blow up what has already gone some other way.
-    protected override void OnDisable()
-    {
-        if (SingleLobbyManager.instance is { Node.IsActive: true } root && root.ListRemovableObject.Remove(this))
-            GameManager.Instance.UiController.UiSingleInGame.Refresh();
-    }
+    protected override void OnDisable() => SingleLobbyManager.instance.Withdraw(this);
 
     private IEnumerator<Wait> Pulse()
     {

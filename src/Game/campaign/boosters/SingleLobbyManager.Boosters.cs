@@ -17,9 +17,21 @@ public partial class SingleLobbyManager
             Dice.Game.Pick(ListEnemiesInLevel).ToggleRemovable(true);
     }
 
+    /// <summary>For a target that has gone some other way: nobody should watch a video to remove it.</summary>
+    public void Withdraw(CampaignRemovableObject obstacle) => Withdraw(ListRemovableObject, obstacle);
+
+    public void Withdraw(Enemy mob) => Withdraw(ListEnemiesInLevel, mob);
+
     /// <summary>Runs here rather than on the target, which it switches off.</summary>
     public void StartRemoval(Node effectPlace, Template effect, Node target) =>
         StartRoutine(Removal(effectPlace, effect, target));
+
+    // A level that is being unloaded switches all its targets off, and has no display to refresh.
+    private void Withdraw<T>(List<T> targets, T target)
+    {
+        if (Node.IsActive && targets.Remove(target))
+            GameManager.Instance.UiController.UiSingleInGame.Refresh();
+    }
 
     private IEnumerator<Wait> Removal(Node effectPlace, Template effect, Node target)
     {

@@ -47,9 +47,10 @@ public sealed partial class Enemy : Component, IDamageable
         if (!IsCampaign)
             return;
         mobAnim.ToggleDieObject(true);
-        var level = LevelManager.instance;
+        var level = SingleLobbyManager.instance;
         level.enemies.Remove(this);
         level.listRB.Remove(Node.Get<Body>());
+        level.Withdraw(this);
         Log.Info($"{level.enemies.Count}");
     }
 
