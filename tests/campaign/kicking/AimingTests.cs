@@ -61,7 +61,7 @@ public sealed class AimingTests
     [Fact]
     public void TheLastMobsFallDropsADragWithAllThatShowsIt()
     {
-        using var game = Play.InLevel(1, Pitches.With("""{ "piece": "mob", "at": [0, 0] }""")).Aim(30, 1);
+        using var game = Play.InLevel(2, Pitches.With("""{ "piece": "mob", "at": [0, 0] }""")).Aim(30, 1);
         Play.Level.enemies.Single().Die();
         game.Frames(2);
         Assert.False(IsShaking());
@@ -69,6 +69,7 @@ public sealed class AimingTests
         Assert.False(Kicker.AimingDisplayer.txtInfo.IsActive);
         game.Release(Pointer.Position);
         Assert.Equal((3, PlayerState.SINGLE_WIN), (Kicker.ammo, Kicker.GetCurrentState()));
+        Assert.True(game.CanPress("Shop"));
     }
 
     [Fact]

@@ -5,6 +5,7 @@ public sealed class SingleInGameAction(GameManager gameManager, FSMState owner) 
 {
     private SingleLobbyManager lobbyManager = null!;
     private Player player = null!;
+    private List<Enemy> enemies = [];
     private UiMainLobby uiMainLobby = null!;
     private UiSingleInGame uiSingleInGame = null!;
 
@@ -19,7 +20,7 @@ public sealed class SingleInGameAction(GameManager gameManager, FSMState owner) 
     {
         base.OnEnter();
         lobbyManager = SingleLobbyManager.instance;
-        player = lobbyManager.Player;
+        (player, enemies) = (lobbyManager.Player, lobbyManager.enemies);
         isInGame = isShoot = false;
         player.SetIsControllable(true);
         (uiMainLobby, uiSingleInGame) = (GameManager.UiController.UiMainLobby, GameManager.UiController.UiSingleInGame);
@@ -41,6 +42,8 @@ public sealed class SingleInGameAction(GameManager gameManager, FSMState owner) 
         }
 
         player.CheckFlip();
+        foreach (var enemy in enemies)
+            enemy.Node.Get<EnemyAnimation>().CheckAnimation();
         if (isShoot && uiSingleInGame.IsShow)
         {
             uiSingleInGame.UpdateAmmo(player.ammo);
@@ -51,6 +54,8 @@ public sealed class SingleInGameAction(GameManager gameManager, FSMState owner) 
             player.OnMouseHold();
         if (Pointer.WentUp && player.GetIsTouch())
             Release();
+        else if (Pointer.WentUp && player.GetCurrentState() == PlayerState.SINGLE_WIN)
+            ToggleButtons(true); // The last mob's fall has dropped the drag that cleared them away.
         if (Pointer.WentDown && !Pointer.IsOverInterface && player.IsControllable)
             Press();
     }
