@@ -37,6 +37,18 @@ public sealed class LevelTests
     }
 
     [Fact]
+    public void ABallThatWasTakenForStoppedStillWins()
+    {
+        using var game = Play.InLevel(2, Pitches.With()).RunOutOfBalls();
+        var ball = Play.Level.listProjectiles[0].Rb;
+        ball.Teleport(new Vector2(1.5f, 1));
+        ball.Velocity = new Vector2(8, 0);
+        game.Until(() => Play.Level.IsEndgaming).Frames();
+        Assert.False(game.CanPress("Retry"));
+        game.Until<UiWin>();
+    }
+
+    [Fact]
     public void OutOfBallsTheOfferGrowsOnceAllHaveStoppedAndOutlivesAClosedDisplay()
     {
         using var game = Play.InLevel(1).Kick(170, 0.4f).Kick(150, 0.4f).Kick(120, 0.6f).Kick(20, 1);

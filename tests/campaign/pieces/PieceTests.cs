@@ -160,6 +160,18 @@ public sealed class PieceTests
         }
     }
 
+    [Fact]
+    public void APetWalksUpToItsTargetAndStops()
+    {
+        using var game = Play.Among("");
+        var pet = Pet.Spawn(Catalogue.Looks, petId: -1);
+        game.Wait(0.5f);
+        pet.target = new Vector3(1.5f, 0, 0);
+        for (int frame = 0; frame < 60; frame++)
+            game.Do(_ => pet.MoveToTarget()).Frames();
+        Assert.InRange(pet.Node.Position.X, 0.9f, 1.2f);
+    }
+
     /// <summary>Sends a weightless ball in a straight line for some seconds.</summary>
     private static Body Roll(Play game, Vector2 from, Vector2 velocity, float seconds)
     {

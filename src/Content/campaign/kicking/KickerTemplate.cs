@@ -20,7 +20,8 @@ public static class KickerTemplate
         kicker.Shadow(1.1f);
 
         var turning = kicker.AddChild(new Node("Turning") { Yaw = facesLeft ? 180 : 0 });
-        var (face, shade, outline) = turning.AddChild(new Node("Flag") { LocalPosition = new(-0.62f, 0), IsOn = hasFlag }).FlagPole(2.7f);
+        var flag = turning.AddChild(new Node("Flag") { LocalPosition = new(-0.62f, 0), IsOn = hasFlag });
+        var (face, shade, outline) = flag.FlagPole(2.7f);
         var figure = Footballer.Kicker(turning, Outfit.Player);
         var (spot, readyBall) = Kicking.AddReadyBall(turning);
 

@@ -14,7 +14,7 @@ public static class Kicking
     public static readonly PlayerStats Stats = new() { lineSegmentCount_Single = 9, lineSegmentCount_Multi = 8 };
 
     /// <summary>A hair above the ground, so that a kick does not begin with a bounce.</summary>
-    private static readonly Vector2 BallSpot = new(0.6f, Kicking.BallRadius + 0.02f);
+    private static readonly Vector2 BallSpot = new(0.6f, BallRadius + 0.02f);
 
     private static readonly Template Dot = Mark("fx/aim_dot");
 

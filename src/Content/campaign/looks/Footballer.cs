@@ -1,3 +1,5 @@
+using static Kestrel.ZorbinVudeze.BallerAnimation;
+
 namespace Pitch.Content;
 
 /// <summary>Builds footballers as children of a node. Each wears its outfit's own hair until its looks are refreshed.</summary>
@@ -54,18 +56,19 @@ public static class Footballer
         AnimatorState kick = new(Moves.Kick, isLooping: false), win = new(Moves.Win), lose = new(Moves.Lose);
         return new AnimatorLayer(idle,
         [
-            new(null, kick) { Trigger = "isKick", Fade = StrikeFade },
-            new(null, win) { Trigger = "isWin" },
-            new(null, lose) { Trigger = "isLose" },
+            new(null, kick) { Trigger = ANIM_PARAM_ISKICK, Fade = StrikeFade },
+            new(null, win) { Trigger = ANIM_PARAM_ISWIN },
+            new(null, lose) { Trigger = ANIM_PARAM_ISLOSE },
             new(idle, ready) { When = IsReady },
             new(impatient, ready) { When = IsReady },
             new(kick, ready) { When = IsReady, AfterPlays = 0.6f },
             new(ready, idle) { When = animator => !IsReady(animator) },
             new(kick, idle) { AfterPlays = 1 },
-            new(idle, impatient) { When = animator => animator.GetBool("isIdle"), AfterPlays = IdlesBeforeImpatience },
+            new(idle, impatient) { When = IsIdle, AfterPlays = IdlesBeforeImpatience },
             new(impatient, idle) { AfterPlays = 1 },
         ]);
 
-        static bool IsReady(Animator animator) => animator.GetBool("isReady");
+        static bool IsIdle(Animator animator) => animator.GetBool(ANIM_PARAM_ISIDLE);
+        static bool IsReady(Animator animator) => animator.GetBool(ANIM_PARAM_ISREADY);
     }
 }

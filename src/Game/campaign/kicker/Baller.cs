@@ -44,10 +44,8 @@ public sealed class Baller : Component
     public void RefreshVisual()
     {
         skinChanger.Refresh();
-        // Item 0 leaves the flag to the picker.
-        int flagId = PlayerDataManager.GetIdEquipSkin(TypeEquipment.Flag);
-        if (flagId > 0 && flagId < dataTextureSkin.flagIcons.Count)
-            playerFlag?.ChangeFlag(dataTextureSkin.GetIcon(TypeEquipment.Flag, flagId));
+        if (dataTextureSkin.GetEquippedFlag() is { } flag)
+            playerFlag?.ChangeFlag(flag);
         defaultBall.Sprite = dataTextureSkin.arrBallVisuals.AtOrFirst(BallId).sprite;
     }
 

@@ -32,7 +32,7 @@ public abstract class KickedBall : Component
         if (SoundOf(tag) is { } sound)
             SoundManager.Instance.PlayFxSound(sound);
         if (tag == data.TAG_BOUNCE)
-            rb.Velocity = Vector2.Reflect(lastVelo.Unit(), collision.Normal) * Math.Max(data.bounceForce, 0);
+            rb.Velocity = BounceController.Rebound(lastVelo, collision, data.bounceForce);
     }
 
     protected virtual GameSound? SoundOf(string tag) => tag switch

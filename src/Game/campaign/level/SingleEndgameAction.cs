@@ -41,7 +41,7 @@ public sealed class SingleEndgameAction(GameManager gameManager, FSMState owner)
     private static IEnumerator<Wait> WaitThenSetProgress(int gain)
     {
         yield return Yielders.Get(ProgressDelay);
-        PlayerDataManager.SetProgressEndgameReward(PlayerDataManager.GetProgressEndgameReward() + gain);
+        PlayerDataManager.SetProgressEndgameReward(Helper.AddWithoutOverflow(PlayerDataManager.GetProgressEndgameReward(), gain));
     }
 
     private void ProcessWinLose(int coins)

@@ -3,8 +3,6 @@ namespace Kestrel.FSM;
 /// <summary>Before a level's play: readies the kicker, and offers the flags or starts at once.</summary>
 public sealed class SingleLobbyAction(GameManager gameManager, FSMState owner) : KestrelFSMAction(gameManager, owner)
 {
-    private const int MilestonesLevel = 4;
-
     public override void OnEnter()
     {
         base.OnEnter();
@@ -12,17 +10,14 @@ public sealed class SingleLobbyAction(GameManager gameManager, FSMState owner) :
         if (displayLevel > 1)
             KestrelAdManager.ShowBannerCollab();
         LevelManager.instance.isBGMPlaying = true;
-        var (player, ui) = (LevelManager.instance.Player, GameManager.UiController);
-        player.Init();
+        LevelManager.instance.Player.Init();
+        var ui = GameManager.UiController;
         if (displayLevel <= 1)
         {
             ui.UiChooseTeam.Init();
-            ui.UiChooseTeam.OnBackPressed();
-            player.PlayerFlag.ChangeFlag(ui.UiChooseTeam.currentFlag);
-            GameManager.StartLevel();
-            ui.UiMainLobby.Show(true, true);
+            ui.UiChooseTeam.StartWith(ui.UiChooseTeam.currentFlag);
         }
-        else if (displayLevel == MilestonesLevel && !PlayerDataManager.IsShowFas())
+        else if (displayLevel == UiForceAdSaving.IntroducedAtLevel && !PlayerDataManager.IsShowFas())
         {
             // Closing the milestones shows the picker.
             ui.UiChooseTeam.Init();

@@ -37,6 +37,10 @@ public sealed class DataTextureSkin
         return icons.AtOrFirst(id);
     }
 
+    /// <summary>None for the starting item, which leaves the flag to the picker, nor for an id outside the catalogue.</summary>
+    public Sprite? GetEquippedFlag() =>
+        PlayerDataManager.GetIdEquipSkin(TypeEquipment.Flag) is > 0 and var id ? flagIcons.ElementAtOrDefault(id) : null;
+
     public SkinInfo GetInfo(TypeEquipment typeEquipment, int id) => typeEquipment switch
     {
         TypeEquipment.Glasses => arrGlassesInfo.AtOrFirst(id),

@@ -30,7 +30,7 @@ public sealed class TeamPicker
 
         List<Sprite> deck = [.. dataFlag.GetFlags(typeCompetition)];
         deck.Shuffle();
-        currentFlag = EquippedFlag() ?? deck[0];
+        currentFlag = dataTextureSkin.GetEquippedFlag() ?? deck[0];
         deck.Remove(currentFlag);
         imgCurrentFlag.Sprite = imgCurrentFlagBg.Sprite = currentFlag;
 
@@ -38,12 +38,5 @@ public sealed class TeamPicker
             arrItem[i].Init(deck[i]);
         deck.RemoveRange(0, arrItem.Length);
         rivalFlag = Dice.Game.Pick(deck);
-    }
-
-    // The starting item stands for "drawn at random", and so does a saved id that the catalogue lacks.
-    private Sprite? EquippedFlag()
-    {
-        int id = PlayerDataManager.GetIdEquipSkin(TypeEquipment.Flag);
-        return id > 0 ? dataTextureSkin.flagIcons.ElementAtOrDefault(id) : null;
     }
 }

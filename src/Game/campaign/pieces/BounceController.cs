@@ -6,6 +6,9 @@ public sealed class BounceController : Component
     private Body rb = null!;
     private Vector2 lastVelo;
 
+    public static Vector2 Rebound(Vector2 velocity, Collision collision, float speed) =>
+        Vector2.Reflect(velocity.Unit(), collision.Normal) * Math.Max(speed, 0);
+
     protected override void OnStart() => rb = Node.Get<Body>();
 
     protected override void OnUpdate() => lastVelo = rb.Velocity;
@@ -15,6 +18,6 @@ public sealed class BounceController : Component
         if (collision.Node.Tag != Tags.Bounce)
             return;
         collision.Collider.Body?.Velocity = Vector2.Zero;
-        rb.Velocity = Vector2.Reflect(lastVelo.Unit(), collision.Normal) * Math.Max(bounceForce, 0);
+        rb.Velocity = Rebound(lastVelo, collision, bounceForce);
     }
 }
