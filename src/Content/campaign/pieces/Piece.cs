@@ -48,6 +48,9 @@ public abstract record Piece
 
     public bool Dynamite { get; set; }
 
+    /// <summary>The height of a trestle that is drawn below and behind it, and stops nothing.</summary>
+    public float Legs { get; set; }
+
     public IReadOnlyList<Piece> Children { get; set; } = [];
 
     /// <summary>Where badges and pins go.</summary>

@@ -34,6 +34,8 @@ public sealed class PieceStage(Node root)
 
     internal Node Place(Piece piece, Node parent)
     {
+        if (piece.Legs > 0)
+            parent.Trestle(piece.At, piece.Legs);
         var holder = parent.AddChild("Holder", piece.At.X, piece.At.Y);
         var node = holder.AddChild(piece.GetType().Name);
         node.LocalRotation = piece.Rotation;

@@ -42,6 +42,18 @@ internal static class PieceArt
     /// <summary>The dots that show where something will go.</summary>
     public static SpriteView Track(this Node parent, Vector2 from, Vector2 to) => parent.Strip("track", from, to);
 
+    /// <summary>Two braced legs that spread downwards from a point.</summary>
+    public static void Trestle(this Node parent, Vector2 top, float height)
+    {
+        const float Spread = 0.22f, RungSpacing = 0.8f;
+        for (float drop = RungSpacing; drop < height; drop += RungSpacing)
+            parent.Strip("trestle", OnLeg(-1, drop), OnLeg(1, drop));
+        parent.Strip("trestle", top, OnLeg(-1, height));
+        parent.Strip("trestle", top, OnLeg(1, height));
+
+        Vector2 OnLeg(int side, float drop) => top + new Vector2(side * Spread, -1) * drop;
+    }
+
     public static SpriteView Sized(this SpriteView view, Vector2 size)
     {
         view.Size = size;
