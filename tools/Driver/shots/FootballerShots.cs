@@ -1,11 +1,13 @@
 namespace Pitch.Driver;
 
-/// <summary>Model sheets of the footballer: every hair, pair of glasses, body and move.</summary>
+/// <summary>Model sheets of the footballer: every hair and pair of glasses on each body, every kit and every move.</summary>
 internal sealed class FootballerShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
     [
-        new("footballer-looks", () => Sheet(Wardrobe, seconds: 0.1f)),
+        .. Enum.GetValues<TypeSize>().Select(size => new Shot(
+            $"footballer-looks-{size.ToString().ToLowerInvariant()}",
+            () => Sheet(sheet => Wardrobe(sheet, Physique.All[(int)size]), seconds: 0.1f))),
         new("footballer-bodies", () => Sheet(Bodies, seconds: 0.8f)),
         new("footballer-moves", () => Sheet(Poses, seconds: 0.28f)),
     ];
@@ -19,11 +21,13 @@ internal sealed class FootballerShots : IShotList
         sheet.MoveToScene(Scenes.Main);
     }).Wait(seconds);
 
-    private static void Wardrobe(Node sheet)
+    private static void Wardrobe(Node sheet, Physique physique)
     {
         foreach (var (id, _) in Catalogue.Looks.arrHairInfo.Index())
         {
-            var looks = Place(sheet, id, Moves.Idle).Looks;
+            var place = sheet.AddChild("Place", (id % 5 - 2) * 210, 500 - id / 5 * 440);
+            place.LocalScale = new Vector2(112);
+            var looks = Footballer.InWorld(place, Outfit.Player, Moves.Idle, physique).Looks;
             PlayerDataManager.SetIdEquipSkin(TypeEquipment.Hair, id);
             PlayerDataManager.SetIdEquipSkin(TypeEquipment.Glasses, id % Catalogue.Looks.arrGlassesInfo.Length);
             PlayerDataManager.SetIdEquipColor(TypeEquipment.Hair, id % Catalogue.Visuals.availableColor.Length);
@@ -36,7 +40,10 @@ internal sealed class FootballerShots : IShotList
         AnimationClip[] clips =
             [.. Moves.Pastimes, Moves.Guard, Moves.Ready, Moves.Kick, Moves.Win, Moves.Lose, .. Moves.Scares, Moves.Die];
         foreach (var (index, clip) in clips.Index())
-            Place(sheet, index, clip).Node.Text(clip.Name, 0, -26, 32);
+        {
+            var figure = Footballer.OnScreen(sheet, (index % 4 - 1.5f) * 260, 590 - index / 4 * 375, 265, clip: clip);
+            figure.Node.Text(clip.Name, 0, -26, 32);
+        }
     }
 
     private static void Bodies(Node sheet)
@@ -53,7 +60,4 @@ internal sealed class FootballerShots : IShotList
             }
         }
     }
-
-    private static Figure Place(Node sheet, int index, AnimationClip clip) =>
-        Footballer.OnScreen(sheet, (index % 4 - 1.5f) * 260, 590 - index / 4 * 375, 265, clip: clip);
 }
