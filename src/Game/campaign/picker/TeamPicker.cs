@@ -15,12 +15,14 @@ public sealed class TeamPicker
     public required ItemChooseTeam[] arrItem;
     public required int competitionCount;
 
-    public TypeCompetition typeCompetition => Round[competitionCount % Round.Length];
+    public TypeCompetition typeCompetition => CompetitionAt(competitionCount);
 
     /// <summary>The flag that the player keeps by turning the offers down.</summary>
     public Sprite currentFlag { get; private set; } = null!;
 
     public Sprite rivalFlag { get; private set; } = null!;
+
+    public static TypeCompetition CompetitionAt(int count) => Round[count % Round.Length];
 
     /// <summary>Moves on to the next competition, and deals different flags to the player, the offers and the rival.</summary>
     public void Deal()

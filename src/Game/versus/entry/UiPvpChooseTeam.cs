@@ -7,6 +7,8 @@ public sealed class UiPvpChooseTeam : UICanvas
 
     private static PvpGameplayManager Match => PvpGameplayManager.Instance;
 
+    public static TypeCompetition GetCompetition(int level) => TeamPicker.CompetitionAt(level);
+
     public override void Show(bool _isShown, bool isHideMain = true)
     {
         base.Show(_isShown, isHideMain);

@@ -41,6 +41,9 @@ public sealed partial class Pvp_IngameState : Pvp_State
 
     public override void OnLateUpdate() => player.CheckFlip();
 
+    /// <summary>No turn does anything in a physics step, so nothing calls this.</summary>
+    public void TurnFixedUpdate(TypeTurn turn) { }
+
     private void TurnEnter(TypeTurn turn)
     {
         Match.LevelManager.ToggleFollowFixedUpdate(turn == TypeTurn.WAIT);
