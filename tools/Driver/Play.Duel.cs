@@ -6,13 +6,21 @@ public sealed partial class Play
     public static Enemy DuelOpponent => LevelManager.instance.enemies[0];
 
     /// <summary>A duel at its face-off.</summary>
-    public static Play InDuel(int backdrop = 0, Action? prepare = null, Launch? launch = null) => FromMenu(prepare, launch).Do(game =>
+    public static Play InDuel(int backdrop = 0, Action? prepare = null, Launch? launch = null)
     {
+        var game = FromMenu(prepare, launch);
         game.Ui.UiMainMenu.Show(false);
         Game.gameMode = GameMode.MULTI;
-        Game.MainCamera.MiniMapCam.Node.IsOn = true;
         Game.ReplaceContentScene(BuildList.FirstDuel + backdrop);
-    }).Until<UiPvpLobby>();
+        return game.Until<UiPvpLobby>();
+    }
+
+    /// <summary>Before a launch, which would otherwise unlock the starting ball and so equip it.</summary>
+    public static void EquipBall(int id)
+    {
+        PlayerDataManager.SetUnlockSkin(TypeEquipment.Ball, 0);
+        PlayerDataManager.SetUnlockSkin(TypeEquipment.Ball, id);
+    }
 
     public Play UntilDuelTurn() => Until<UiPlayerTurn>().Until(() => Runtime.Cover == null).Wait(0.5f);
 

@@ -46,6 +46,14 @@ public sealed class Skeleton
             (slot.Color, slot.AttachmentName) = (slot.Data.SetupColor, slot.Data.SetupAttachment);
     }
 
+    /// <summary>Takes the skin and the colours of another figure with the same bones and slots.</summary>
+    public void DressLike(Skeleton other)
+    {
+        Wear(other.Skin);
+        foreach (var (slot, model) in Slots.Zip(other.Slots))
+            slot.Color = model.Color;
+    }
+
     /// <summary>Undoes all that animations key.</summary>
     internal void Relax()
     {

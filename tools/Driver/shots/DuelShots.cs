@@ -7,13 +7,16 @@ internal sealed class DuelShots : IShotList
     [
         new("duel-0-face-off", () => Play.InDuel().Wait(1.5f)),
         new("duel-1-intro", () => Play.InDuel(1).Wait(4.6f)),
-        new("duel-2-aim", () => Play.InDuel(2).UntilDuelTurn().Aim(45, 0.62f).Wait(0.6f)),
-        new("duel-3-flight", () => Play.InDuel(3).HitOpponent().Wait(1)),
-        new("duel-4-scare", () => Play.InDuel(0, () => PlayerDataManager.SetUnlockSkin(TypeEquipment.Ball, 5)).HitOpponent().Wait(1.6f)),
-        new("duel-5-hit", () => Play.InDuel(1).HitOpponent().Until(() => Play.DuelOpponent.currentHealth < Play.DuelOpponent.health).Wait(0.25f)),
+        new("duel-2-aim", () => Play.InDuel(2).HitOpponent().UntilDuelTurn().Aim(45, 0.62f).Wait(0.6f)),
+        new("duel-3-flight", () => Play.InDuel(3, () => Play.EquipBall(1)).UntilDuelTurn().Kick(75, 0.9f).Wait(1.5f)),
+        new("duel-4-scare", () => Play.InDuel(0, () => Play.EquipBall(5)).HitOpponent().Wait(1.6f)),
+        new("duel-5-hit", () => Play.InDuel(1).HitOpponent().Until(IsOpponentHurt).Wait(0.25f)),
         new("duel-6-their-turn", () => Play.InDuel(2).HitOpponent().Until<UiEnemyTurn>().Wait(2)),
         new("duel-7-beaten", () => Play.InDuel(3).UntilDuelTurn().Kick(-60, 0.3f).Wait(1.4f)),
-        new("duel-8-won", () => Play.InDuel(0, () => PlayerDataManager.SetProgressMultiEndgameReward(40)).WinDuel().Wait(1.5f)),
+        new("duel-8-won", () =>
+            Play.InDuel(0, () => PlayerDataManager.SetProgressMultiEndgameReward(40)).WinDuel().Wait(1.5f)),
         new("duel-9-lost", () => Play.InDuel().Wait(3.1f).OpenDuelLoseScreen(50).Wait(1.5f)),
     ];
+
+    private static bool IsOpponentHurt() => Play.DuelOpponent.currentHealth < Play.DuelOpponent.health;
 }

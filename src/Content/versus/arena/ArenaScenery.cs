@@ -7,10 +7,11 @@ namespace Pitch.Content;
 internal sealed class ArenaScenery
 {
     /// <summary>Of everything that repeats: enough for the farthest camera at either end.</summary>
-    public const float Width = 64;
-
+    private const float Width = 64;
     private const float LayerDistance = 26;
     private const float StandsDepth = 5;
+    private const float SkirtHeight = 8;
+    private const float SkirtOverlap = 0.04f;
     private const float CloudDrift = 0.005f;
 
     /// <summary>World units to one screen unit, at the layers' distance.</summary>
@@ -19,6 +20,7 @@ internal sealed class ArenaScenery
     private readonly Node root;
     private readonly string set;
     private readonly Vector3 eye;
+    private readonly SpriteView[] land;
 
     /// <param name="eye">Where the camera stands when the match begins.</param>
     public ArenaScenery(Node parent, int number, Vector3 eye)
@@ -29,7 +31,8 @@ internal sealed class ArenaScenery
         var clouds = Strip("clouds");
         var wind = clouds.Material = new Material();
         clouds.Node.Animate(time => wind.Offsets[Material.MainTexture] = new Vector2(time * CloudDrift, 0));
-        Layers = [sky, Layer(clouds, 340, 0.8f), Layer(Strip("far"), -80, 0.65f), Layer(Strip("near"), -80, 0.3f)];
+        land = [Strip("far"), Strip("near")];
+        Layers = [sky, Layer(clouds, 340, 0.8f), Layer(land[0], -80, 0.65f), Layer(land[1], -80, 0.3f)];
 
         var stands = Strip("stands").Node;
         stands.LocalDepth = StandsDepth;
@@ -40,6 +43,19 @@ internal sealed class ArenaScenery
     public Pvp_FollowCamera[] Layers { get; }
 
     public Pvp_Stadium Stadium { get; }
+
+    /// <summary>Carries the land on downwards in the colour of its foot, for a camera that climbs above the stands.</summary>
+    public void AddSkirts()
+    {
+        foreach (var layer in land)
+        {
+            var (r, g, b, a) = new PixelTexture(layer.Sprite!).GetPixel(0, 0);
+            if (a < byte.MaxValue)
+                continue;
+            var skirt = layer.Node.Prop("ui/white", y: SkirtOverlap - SkirtHeight / 2);
+            (skirt.Size, skirt.Color) = (new Vector2(Width, SkirtHeight), Color.Hex(r << 16 | g << 8 | b));
+        }
+    }
 
     private static Node AddFlashes(Node stands)
     {

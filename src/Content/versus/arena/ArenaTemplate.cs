@@ -5,6 +5,9 @@ internal static class ArenaTemplate
 {
     private const float GroundThickness = 4;
 
+    /// <summary>Wider than any shot carries: a duel's camera would follow one that fell off the end.</summary>
+    private const float GroundWidth = 120;
+
     /// <summary>Higher than any ball flies, so that balls are lost only past the ends.</summary>
     private const float PlayHeight = 100;
 
@@ -46,7 +49,7 @@ internal static class ArenaTemplate
     public static void AddGround(Node arena) =>
         arena.AddChild(new Node("Ground") { Tag = Tags.Ground }).Add(new BoxCollider
         {
-            Size = new Vector2(ArenaScenery.Width, GroundThickness),
+            Size = new Vector2(GroundWidth, GroundThickness),
             Offset = new Vector2(0, -GroundThickness / 2),
             Friction = 0.6f,
         });

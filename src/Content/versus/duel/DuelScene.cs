@@ -10,7 +10,7 @@ public static class DuelScene
     {
         var scene = new Node("Duel");
         var view = scene.AddChild(new Node("Camera") { Position3 = VersusScene.TurnOffset * new Vector3(1, 1, -1) });
-        _ = new ArenaScenery(scene, backdrop, view.Position3);
+        new ArenaScenery(scene, backdrop, view.Position3).AddSkirts();
         ArenaTemplate.AddGround(scene);
         scene.Add(new MultiLobbyManager
         {

@@ -27,7 +27,8 @@ internal static class Fighters
     {
         var fighter = new Node("Opponent") { Tag = Tags.Enemy };
         fighter.Add(new Body { Mass = 200, FreezesRotation = true });
-        fighter.Add(new BoxCollider { Size = new Vector2(0.7f, Physique.Short.Height), Offset = new Vector2(0, Physique.Short.Height / 2) });
+        float height = Physique.Short.Height;
+        fighter.Add(new BoxCollider { Size = new Vector2(0.7f, height), Offset = new Vector2(0, height / 2) });
         fighter.Shadow(1.1f);
         var figure = Footballer.InWorld(fighter, Outfit.Rival);
         figure.Node.Yaw = 180;

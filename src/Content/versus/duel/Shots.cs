@@ -3,7 +3,7 @@ namespace Pitch.Content;
 /// <summary>What the duel's fighters kick at each other.</summary>
 internal static class Shots
 {
-    /// <summary>A shot that has hit nothing by then has left the pitch.</summary>
+    /// <summary>The wait after a shot ends with the shot, so none may last for ever.</summary>
     private const float LongestFlight = 5;
 
     public static readonly Armoury Armoury = new()

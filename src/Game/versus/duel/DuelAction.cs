@@ -24,7 +24,8 @@ public abstract class DuelAction(GameManager gameManager, FSMState owner) : Kest
         (playerAnim, enemyAnim) = (player.Node.Get<PlayerAnimation>(), enemy.Node.Get<EnemyAnimation>());
     }
 
-    protected void CloseInOn(Component fighter, float height) => cam.MoveCamTowards(fighter.Node.Position, height, CloseUpDistance, CloseUpSpeed);
+    protected void CloseInOn(Component fighter, float height) =>
+        cam.MoveCamTowards(fighter.Node.Position, height, CloseUpDistance, CloseUpSpeed);
 
     protected void Dance(bool isPlayer)
     {

@@ -135,10 +135,12 @@ public sealed class MultiEndgameAction(GameManager gameManager, FSMState owner) 
     private int GetIdSkin()
     {
         int worn = PlayerDataManager.GetIdEquipSkin(TypeEquipment.Hair);
-        List<int> locked = [.. ForSale(TypeEquipment.Hair).Where(id => id != worn && !PlayerDataManager.IsOwned(TypeEquipment.Hair, id))];
+        List<int> locked =
+            [.. ForSale(TypeEquipment.Hair).Where(id => id != worn && !PlayerDataManager.IsOwned(TypeEquipment.Hair, id))];
         return locked.Count > 0 ? Dice.Game.Pick(locked) : -1;
     }
 
-    private IEnumerable<int> ForSale(TypeEquipment slot) =>
-        Ui.ShopCharater.DataShopSkin.GetDataShop(slot).Where(entry => !entry.typeUnlock.HasFlag(TypeUnlockSkin.SPIN)).Select(entry => entry.idSkin);
+    private IEnumerable<int> ForSale(TypeEquipment slot) => Ui.ShopCharater.DataShopSkin.GetDataShop(slot)
+        .Where(entry => !entry.typeUnlock.HasFlag(TypeUnlockSkin.SPIN))
+        .Select(entry => entry.idSkin);
 }

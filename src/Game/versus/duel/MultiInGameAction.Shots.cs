@@ -13,29 +13,31 @@ public sealed partial class MultiInGameAction
 
     public bool IsEnemyMoving() => enemy.isRagdolled;
 
-    public void PLayerControl() => Control(player.OnMouseButtonDown, player.OnMouseHold, player.OnMouseButtonUp);
+    public void PLayerControl() =>
+        Control(kicker => kicker.OnMouseButtonDown(), kicker => kicker.OnMouseHold(), kicker => kicker.OnMouseButtonUp());
 
     /// <summary>The same control with the drag measured from a fixed point of the screen; nothing uses it.</summary>
-    public void PlayerTouchControl() => Control(player.OnTouchDown, player.OnTouch, player.OnTouchUp);
+    public void PlayerTouchControl() =>
+        Control(kicker => kicker.OnTouchDown(), kicker => kicker.OnTouch(), kicker => kicker.OnTouchUp());
 
     public void PopupBannerPlayer() => PopupBanner(ref enemy.isShot);
 
     public void PopupBannerEnemy() => PopupBanner(ref player.isShot);
 
-    private void Control(Action press, Action hold, Action release)
+    private void Control(Action<Player> press, Action<Player> hold, Action<Player> release)
     {
         if (UIUlti.IsPointerOverUIObject())
             return;
         if (Pointer.WentDown)
         {
             player.SetCurrentState(PlayerState.AIMING);
-            press();
+            press(player);
         }
         if (player.GetIsTouch())
-            hold();
+            hold(player);
         if (!Pointer.WentUp || !player.GetIsTouch())
             return;
-        release();
+        release(player);
         projectile = player.GetProjectile();
         if (IsProjectileNull())
             return;
@@ -102,7 +104,8 @@ public sealed partial class MultiInGameAction
     private void PopupBanner(ref bool isShot)
     {
         var banners = Ui.UiPopupBanner;
-        UiPopupBanner.Pop(!isShot ? banners.badImage : LevelManager.instance.isProjectileShotOnTarget ? banners.perfectImage : banners.goodImage);
+        var praise = LevelManager.instance.isProjectileShotOnTarget ? banners.perfectImage : banners.goodImage;
+        UiPopupBanner.Pop(isShot ? praise : banners.badImage);
         isShot = false;
     }
 }

@@ -25,8 +25,6 @@ public sealed partial class MultiInGameAction(GameManager gameManager, FSMState 
     private bool isCamMoved;
     private bool isShowMinimap;
 
-    public TurnState Turn => currentState;
-
     public void SetTurnState(TurnState state) => (previousState, currentState) = (currentState, state);
 
     public void SetProjectile(Node? shot) => projectile = shot;
@@ -98,7 +96,10 @@ public sealed partial class MultiInGameAction(GameManager gameManager, FSMState 
     {
         base.OnExit();
         UICanvas[] screens =
-            [Ui.UiPvpIngame, Ui.UiPvpTimer, Ui.UiPlayerTurn, Ui.UiEnemyTurn, Ui.UiPlayerIndicator, Ui.UiEnemyIndicator, Ui.UiPlayerInfo];
+        [
+            Ui.UiPvpIngame, Ui.UiPvpTimer, Ui.UiPlayerTurn, Ui.UiEnemyTurn,
+            Ui.UiPlayerIndicator, Ui.UiEnemyIndicator, Ui.UiPlayerInfo,
+        ];
         foreach (var screen in screens)
             screen.Show(false, true);
         Ui.minimap.IsOn = false;

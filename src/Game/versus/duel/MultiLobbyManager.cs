@@ -6,12 +6,16 @@ public sealed class MultiLobbyManager : LevelManager
 
     public required Camera camera;
     public required Camera minimapCamera;
+    public Vector3 cameraPosition;
+    public Vector3 cameraRotation;
     public required Vector3 minValues;
     public required Vector3 maxValues;
     public required MultiPositionsSpawner spawner;
 
     private Enemy enemy = null!;
     private PlayerAnimation playerAnim = null!;
+
+    public SkeletonView enemySkeleton => enemy.Node.Get<SkinChanger>().skeletonAnimation;
 
     private static CameraController Cameras => GameManager.Instance.MainCamera;
 
@@ -24,6 +28,7 @@ public sealed class MultiLobbyManager : LevelManager
         Cameras.TakeViewOf(camera);
         (Cameras.minValues, Cameras.maxValues) = (minValues, maxValues);
         Cameras.TakeMinimapViewOf(minimapCamera);
+        Cameras.MiniMapCam.Node.IsOn = true;
     }
 
     public void InitEnemy()
@@ -32,8 +37,6 @@ public sealed class MultiLobbyManager : LevelManager
         enemyGun = Dice.Game.Range(0, Looks.gunAssets.Count);
         enemy.Node.Get<SkinChanger>().InitLobby(enemyGun, enemySkin);
         enemy.InitProjectile(enemyGun);
-        // His portraits are those of a match, which wear the saved hair.
-        PlayerDataManager.SetPvpEnemyHairIndex(enemySkin);
     }
 
     public IEnumerator<Wait> DecideResult(bool isEndgame)

@@ -35,6 +35,7 @@ public sealed partial class Player : IDamageable
         shot.owner = Owner.PLAYER;
         shot.Rb.ApplyImpulse(direction * projectileData.shootForce * forcePercentage);
         shot.Node.SetParent(Node);
+        baller.ToggleReadyBall(false);
         SimplePool.Spawn(armoury.firePrefab, shootPoint.Position, direction.Degrees());
         return shot.Node;
     }
@@ -58,6 +59,7 @@ public sealed partial class Player : IDamageable
     {
         SoundManager.Instance.PlayFxSound(SoundManager.GameSound.CharacterDead);
         isDead = true;
+        ballerAnimation.TriggerLoseAnim();
         var blood = SimplePool.Spawn(armoury.bloodPrefab, woundPoint.Position);
         blood.LocalScale = new Vector2(BloodScale);
         blood.SetParent(woundPoint);

@@ -9,6 +9,13 @@ public sealed class PlayerAnimation : FighterAnimation
 
     public void CheckAnimationMulti()
     {
+        // Beaten by his own shot, he would otherwise go on waving and dabbing while he waits.
+        if (player.isDead)
+        {
+            StopRoutines();
+            OverrideBones(false);
+            return;
+        }
         switch (player.GetCurrentState())
         {
             case PlayerState.INTRO_DANCE:

@@ -9,7 +9,8 @@ public class DuelTests
     [InlineData(4)]
     public void A_duel_is_won_over_several_turns_and_a_full_bar_gives_one_gift_on_the_way_to_the_menu(int seed)
     {
-        using var game = Play.InDuel(seed - 1, () => PlayerDataManager.SetProgressMultiEndgameReward(80), new Launch { Seed = seed });
+        var launch = new Launch { Seed = seed };
+        using var game = Play.InDuel(seed - 1, () => PlayerDataManager.SetProgressMultiEndgameReward(80), launch);
         game.UntilDuelTurn().Kick(45, 0.1f).Wait(1);
         Assert.True(game.Shows<UiPlayerTurn>(), "A weak pull takes no shot.");
         Assert.All(game.Ui.UiPvpIngame.arrBallScorePlayer, ball => Assert.False(ball.Node.IsActive));
@@ -27,7 +28,16 @@ public class DuelTests
         game.Press(isHair ? "Close" : game.Ui.uiUnluckyNotice.btnOkie.Node.Name).Press("Bonus").Until<UiMainMenu>().Wait(1);
         Assert.Contains(game.Coins - gift, (int[])[200, 300, 500]);
         Assert.Equal((1, 0), (Play.Game.DataLevel.GetNumberOfWins(), PlayerDataManager.GetProgressMultiEndgameReward()));
-        Assert.Equal(["UiMainMenu"], Scenes.FindAll<UICanvas>().Where(screen => screen.IsShow).Select(screen => screen.GetType().Name));
+        Assert.IsType<UiMainMenu>(Assert.Single(Scenes.FindAll<UICanvas>(), screen => screen.IsShow));
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void Every_third_win_opens_the_shop(int winsBefore, bool opens)
+    {
+        using var game = Play.InDuel(0, () => Prefs.SetString(Helper.DataLevel, $$"""{ "numberOfWins": {{winsBefore}} }"""));
+        Assert.Equal(opens, game.WinDuel().Shows<UiPopupShopEndGame>());
     }
 
     [Fact]
