@@ -13,7 +13,8 @@ internal sealed class PreferenceFile : IDisposable
     private readonly string lastGoodPath;
     private readonly TextWriter messages;
     private FileStream? folderLock;
-    private string? keepDamagedAs;
+    // Until the file has been read or written, whatever lies there may be progress, and is kept when it is replaced.
+    private string? keepUnreadAs;
 
     public PreferenceFile(string folder, TextWriter messages)
     {
@@ -21,6 +22,7 @@ internal sealed class PreferenceFile : IDisposable
         this.messages = messages;
         path = Path.Combine(folder, "preferences.json");
         lastGoodPath = Path.Combine(folder, "preferences.last-good.json");
+        keepUnreadAs = Path.Combine(folder, $"preferences.unreadable-{Guid.CreateVersion7():N}.json");
         try
         {
             LockFolder();
@@ -31,7 +33,7 @@ internal sealed class PreferenceFile : IDisposable
         }
     }
 
-    public bool WasDamaged => keepDamagedAs is not null;
+    public bool WasDamaged { get; private set; }
 
     public static bool IsDiskTrouble(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
@@ -43,28 +45,29 @@ internal sealed class PreferenceFile : IDisposable
         }
         if (TryRead(path) is { } values)
         {
+            keepUnreadAs = null;
             return values;
         }
-        keepDamagedAs = Path.Combine(folder, $"preferences.unreadable-{Guid.CreateVersion7():N}.json");
+        WasDamaged = true;
         var lastGood = TryRead(lastGoodPath);
         string outcome = lastGood is null ? "Starting afresh" : "Using the last good copy";
-        messages.WriteLine($"{path} is unreadable and is kept as {Path.GetFileName(keepDamagedAs)}. {outcome}.");
+        messages.WriteLine($"{path} is unreadable and is kept as {Path.GetFileName(keepUnreadAs)}. {outcome}.");
         return lastGood ?? [];
     }
 
     public void Write(Dictionary<string, SavedValue> values)
     {
         LockFolder();
-        if (keepDamagedAs is not null && File.Exists(path))
+        if (keepUnreadAs is not null && File.Exists(path))
         {
             // Replacing, unlike moving, leaves no moment without a file, which would look like a new player's folder.
-            File.Replace(WriteTemporary(values), path, keepDamagedAs);
+            File.Replace(WriteTemporary(values), path, keepUnreadAs);
         }
         else
         {
             File.Move(WriteTemporary(values), path, overwrite: true);
         }
-        keepDamagedAs = null;
+        keepUnreadAs = null;
         File.Move(WriteTemporary(values), lastGoodPath, overwrite: true);
     }
 

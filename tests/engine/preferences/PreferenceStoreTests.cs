@@ -122,6 +122,24 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Single(MessageLines());
     }
 
+    [Fact]
+    public void Progress_in_a_folder_that_was_out_of_reach_at_launch_is_not_overwritten()
+    {
+        const string Progress = """{"coins":900}""";
+        string elsewhere = folder + "-away";
+        File.WriteAllText(SavedFile, Progress);
+        Directory.Move(folder, elsewhere);
+        File.WriteAllText(folder, "a file in the folder's place");
+        Launch();
+
+        File.Delete(folder);
+        Directory.Move(elsewhere, folder);
+        Prefs.SetInt("coins", 1);
+        Prefs.Store.Dispose();
+
+        Assert.Equal(Progress, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "*unreadable*"))));
+    }
+
     private void Launch()
     {
         Prefs.Store.Dispose();
