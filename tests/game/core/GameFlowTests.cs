@@ -45,7 +45,12 @@ public class GameFlowTests
         using var game = Play.FromLevel(2);
         foreach (string request in requests.Split(' '))
         {
-            Action load = request == "level" ? Play.Game.LoadLevel : request == "menu" ? Play.Game.ReturnToMainMenu : Play.Game.LoadPvp;
+            Action load = request switch
+            {
+                "level" => Play.Game.LoadLevel,
+                "menu" => Play.Game.ReturnToMainMenu,
+                _ => Play.Game.LoadPvp,
+            };
             load();
         }
         game.Wait(2);

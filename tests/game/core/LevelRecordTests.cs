@@ -7,7 +7,8 @@ public class LevelRecordTests
     {
         const string Saved = """
             {"levelType":0,"displayLevel":8,"numberOfWins":2,"isKeyCollected":false,"levelTypesIndex":{
-            "Normal":{"levelType":0,"currentLevel":7,"maxLevel":7},"Multi":{"levelType":1,"currentLevel":1,"maxLevel":-2147483648}},
+            "Normal":{"levelType":0,"currentLevel":7,"maxLevel":7},
+            "Multi":{"levelType":1,"currentLevel":1,"maxLevel":-2147483648}},
             "LevelConstraint":{},"LevelType":0,"DisplayLevel":8,"NumberOfWins":2}
             """;
 

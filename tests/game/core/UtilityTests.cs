@@ -60,6 +60,18 @@ public class UtilityTests
     }
 
     [Fact]
+    public void A_random_sky_is_never_the_one_before()
+    {
+        using var box = new Sandbox();
+        var config = GameConfig.Config;
+
+        Sprite[] skies = [config.GetSky(2), .. Enumerable.Range(0, 200).Select(_ => config.GetRandomSky())];
+
+        Assert.DoesNotContain(skies.Zip(skies.Skip(1)), pair => pair.First == pair.Second);
+        Assert.Equal(config.arrSky.Length, skies.Distinct().Count());
+    }
+
+    [Fact]
     public void A_full_wallet_does_not_wrap_round_to_a_debt()
     {
         using var game = Play.FromMenu(() => PlayerDataManager.SetGold(int.MaxValue - 1));
