@@ -49,7 +49,7 @@ public static class Runtime
         if (IsPaused == isPaused)
             return;
         IsPaused = isPaused;
-        Guard(() => PauseChanged?.Invoke(isPaused));
+        Guard(static () => PauseChanged?.Invoke(IsPaused));
         Audio.Sync();
     }
 

@@ -22,6 +22,7 @@ internal static class MasterScene
         AddStorage(scene);
         scene.AddChild(SoundTemplate.Build());
         ServiceObjects.AddToMaster(scene);
+        var aimingShake = scene.Add(new CameraShake { Amplitude = 4, Duration = 0.3f });
         scene.Add(new GameManager
         {
             levelConstraint = new LevelConstraint { startIndexes = [BuildList.FirstLevel, BuildList.FirstDuel] },
@@ -30,7 +31,7 @@ internal static class MasterScene
             // Serves both as the first level number past the campaign and as the last level's build index.
             maxSingleLevel = BuildList.LevelCount + 1,
             mainCamera = cameras,
-            feelManager = scene.Add(new FeelManager { arrFeedbacks = [scene.Add(new CameraShake { Amplitude = 4, Duration = 0.3f })] }),
+            feelManager = scene.Add(new FeelManager { arrFeedbacks = [aimingShake] }),
             configer = scene.Add(new Configer { dataConfig = GameConfig.Config }),
             uiController = Screens.AddTo(scene, cameras.MiniMapCam),
         });
@@ -44,7 +45,8 @@ internal static class MasterScene
         {
             camera = main.Add(new Camera { IsMain = true, Background = Palette.Ink }),
             minimapCam = Lens("Minimap camera", isOn: false).Add(new Camera { Sees = Views.Minimap }),
-            dictCam = Enum.GetValues<TypeCamera>().ToDictionary(type => type, type => Lens($"{type}", isOn: false).Add(new VirtualCamera())),
+            dictCam = Enum.GetValues<TypeCamera>()
+                .ToDictionary(type => type, type => Lens($"{type}", isOn: false).Add(new VirtualCamera())),
             defaultBgColor = Palette.Ink,
         });
 

@@ -18,7 +18,6 @@ internal static class AdCardLayout
     private static Node Card(string heading, string hint, string iconAtEnd)
     {
         var card = Widgets.Overlay("Ad card", CanvasOrder.AdCard);
-        card.Add(new WorldMask());
         card.Picture("ui/white", 0, 0, Display.Width, Display.Height, Backdrop);
         card.Picture("ui/pill", -340, 850, 300, 84, Palette.Gold).Node.PlainText("AD BREAK", 0, 44, Palette.Ink);
 

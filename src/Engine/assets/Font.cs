@@ -24,15 +24,6 @@ public static class Font
             Kernings[Pair(reader.ReadChar(), reader.ReadChar())] = reader.ReadSingle();
     }
 
-    /// <summary>The width of one line, kerning included, in the units of <paramref name="size"/>.</summary>
-    public static float Measure(ReadOnlySpan<char> line, float size)
-    {
-        float width = 0;
-        for (int i = 0; i < line.Length; i++)
-            width += LetterOf(line[i]).Advance + (i > 0 ? Kerning(line[i - 1], line[i]) : 0);
-        return width * size;
-    }
-
     /// <summary>What to add to the pen between two neighbours, in em.</summary>
     public static float Kerning(char a, char b) => Kernings.TryGetValue(Pair(a, b), out float em) ? em : 0;
 

@@ -30,9 +30,12 @@ public sealed class Camera : Component
 
     /// <summary>Where the ray through a point of the screen meets the plane at a depth.</summary>
     public Vector2 ScreenToWorld(Vector2 screenPoint, float depth = 0) =>
-        Matrix3x2.Invert(Projection(Display.Bounds, depth), out var inverse) ? Vector2.Transform(screenPoint, inverse) : Node.Position;
+        Matrix3x2.Invert(Projection(Display.Bounds, depth), out var inverse)
+            ? Vector2.Transform(screenPoint, inverse)
+            : Node.Position;
 
-    public Vector2 WorldToScreen(Vector2 worldPoint, float depth = 0) => Vector2.Transform(worldPoint, Projection(Display.Bounds, depth));
+    public Vector2 WorldToScreen(Vector2 worldPoint, float depth = 0) =>
+        Vector2.Transform(worldPoint, Projection(Display.Bounds, depth));
 
     protected override void OnCreate()
     {

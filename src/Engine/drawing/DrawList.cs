@@ -26,7 +26,7 @@ public sealed class DrawList
         QuadCount = 0;
         Background = Camera.Main?.Background ?? Color.Black;
         painter.Clip = Display.Bounds;
-        if (Camera.Main is { } camera && !Canvas.IsWorldHidden)
+        if (Camera.Main is { } camera && Runtime.Cover == null && !WorldMask.IsAnyActive)
             camera.Paint(painter, Display.Bounds);
         Canvas.PaintAll(painter);
     }

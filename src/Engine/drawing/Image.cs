@@ -25,8 +25,6 @@ public class Image : Visual
     /// <summary>Repeats what lies between the borders instead of stretching it.</summary>
     public bool IsTiled { get; set; }
 
-    public bool IsAdditive { get; set; }
-
     public float FillAmount
     {
         get;
@@ -37,13 +35,10 @@ public class Image : Visual
 
     public Material? Material { get; set; }
 
-    public void SetNativeSize() => size = null;
-
     protected override void Paint(Painter painter)
     {
         if (Sprite == null || Alpha <= 0)
             return;
-        painter.IsAdditive = IsAdditive;
         PaintSpans(painter, Sprite, Color);
         if (Material?.Floats.GetValueOrDefault(Material.Glow) is > 0 and float glow)
         {

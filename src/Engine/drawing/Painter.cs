@@ -26,8 +26,11 @@ public sealed class Painter
     internal Rect Clip { get; set; }
 
     /// <summary>Draws a sprite with its pivot on the origin of <paramref name="place"/>, one art unit to the unit.</summary>
-    public void Draw(Sprite sprite, in Matrix3x2 place, Color color) =>
-        Draw(sprite, new Rect(-sprite.Pivot * sprite.Size, (Vector2.One - sprite.Pivot) * sprite.Size), WholeSprite, place * Transform, color);
+    public void Draw(Sprite sprite, in Matrix3x2 place, Color color)
+    {
+        var area = new Rect(-sprite.Pivot * sprite.Size, (Vector2.One - sprite.Pivot) * sprite.Size);
+        Draw(sprite, area, WholeSprite, place * Transform, color);
+    }
 
     /// <summary>Stretches part of a sprite (0 to 1 from its bottom left) over an area.</summary>
     public void Draw(Sprite sprite, Rect area, Rect part, Color color) => Draw(sprite, area, part, Transform, color);
@@ -39,8 +42,11 @@ public sealed class Painter
     internal void Begin(in Matrix3x2 nodeToWorld, in Matrix3x2 worldToScreen, float opacity) =>
         (Transform, WorldTransform, Opacity, IsAdditive) = (nodeToWorld * worldToScreen, worldToScreen, opacity, false);
 
-    private void Draw(Sprite sprite, Rect area, Rect part, in Matrix3x2 toScreen, Color color) =>
-        Emit(sprite, [area.Min, new(area.Max.X, area.Min.Y), area.Max, new(area.Min.X, area.Max.Y)], part, toScreen, color, color);
+    private void Draw(Sprite sprite, Rect area, Rect part, in Matrix3x2 toScreen, Color color)
+    {
+        ReadOnlySpan<Vector2> corners = [area.Min, new(area.Max.X, area.Min.Y), area.Max, new(area.Min.X, area.Max.Y)];
+        Emit(sprite, corners, part, toScreen, color, color);
+    }
 
     private void Emit(Sprite sprite, ReadOnlySpan<Vector2> corners, Rect part, in Matrix3x2 toScreen, Color left, Color right)
     {

@@ -92,13 +92,15 @@ public static class Input
 
     private static void ApplyFinger(Event input, List<Touch> touches)
     {
-        int index = touches.FindIndex(touch => touch.Id == input.Id);
-        if (input.Kind == Kind.FingerLift)
-            touches.RemoveAll(touch => touch.Id == input.Id);
-        else if (index < 0)
-            touches.Add(new Touch(input.Id, input.Value, HasMoved: false));
-        else
-            touches[index] = new Touch(input.Id, input.Value, HasMoved: true);
+        int index = 0;
+        while (index < touches.Count && touches[index].Id != input.Id)
+            index++;
+
+        bool isKnown = index < touches.Count;
+        if (isKnown)
+            touches.RemoveAt(index);
+        if (input.Kind == Kind.FingerMove)
+            touches.Insert(index, new Touch(input.Id, input.Value, HasMoved: isKnown));
     }
 
     private readonly record struct Event(Kind Kind, Vector2 Value, long Id = 0);

@@ -8,11 +8,10 @@ public sealed class Canvas : Component
     /// <summary>A higher one is drawn later and asked first for the pointer.</summary>
     public int SortOrder { get; init; }
 
-    internal static bool IsWorldHidden => WorldMask.IsAnyActive;
-
     private bool IsUncovered => Runtime.Cover == null || Node.IsInside(Runtime.Cover);
 
-    protected override void OnEnable() => Shown.Value.Insert(Shown.Value.FindLastIndex(other => other.SortOrder <= SortOrder) + 1, this);
+    protected override void OnEnable() =>
+        Shown.Value.Insert(Shown.Value.FindLastIndex(other => other.SortOrder <= SortOrder) + 1, this);
 
     protected override void OnDisable() => Shown.Value.Remove(this);
 

@@ -12,6 +12,7 @@ public sealed class PagedScrollView : Control, IDraggable, IScrollable
     private const float SettleRate = 14;
 
     private bool isDragging;
+    private float notchesOver;
 
     public PagedScrollView() => ClipsChildren = true;
 
@@ -55,7 +56,13 @@ public sealed class PagedScrollView : Control, IDraggable, IScrollable
         TurnTo(CurrentPage + Math.Sign(pulled) * (int)(Math.Abs(pulled) + 1 - TurnShare));
     }
 
-    public void OnScroll(float notches) => TurnTo(CurrentPage - Math.Sign(notches));
+    // A touchpad scrolls by many small parts of a notch, which must not turn a page each.
+    public void OnScroll(float notches)
+    {
+        notchesOver += notches;
+        TurnTo(CurrentPage - (int)notchesOver);
+        notchesOver %= 1;
+    }
 
     protected override void OnLateUpdate()
     {

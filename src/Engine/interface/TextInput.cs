@@ -3,6 +3,7 @@ namespace Pitch.Engine;
 /// <summary>One line that takes what is typed for as long as it is on screen. Its label is aligned left.</summary>
 public sealed class TextInput : Control
 {
+    private const int MaxLength = 24;
     private const float BlinkSeconds = 1;
 
     private float sinceTyped;
@@ -14,8 +15,6 @@ public sealed class TextInput : Control
 
     /// <summary>A sibling of the label, kept at the end of the text.</summary>
     public required Node Caret { get; init; }
-
-    public int MaxLength { get; init; } = 24;
 
     public string Text
     {

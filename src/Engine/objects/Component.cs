@@ -38,7 +38,8 @@ public abstract partial class Component
     public DelayedCall After(float seconds, Action callback) => DelayedCall.Start(this, seconds, callback, isScaled: true);
 
     /// <summary>As <see cref="After"/>, but the wait goes on while the time scale is 0.</summary>
-    public DelayedCall AfterUnscaled(float seconds, Action callback) => DelayedCall.Start(this, seconds, callback, isScaled: false);
+    public DelayedCall AfterUnscaled(float seconds, Action callback) =>
+        DelayedCall.Start(this, seconds, callback, isScaled: false);
 
     /// <summary>Takes this one component off its node, at once.</summary>
     public void Remove()

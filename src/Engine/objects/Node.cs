@@ -59,7 +59,8 @@ public sealed partial class Node(string name)
     }
 
     /// <summary>Makes an empty child at a local position.</summary>
-    public Node AddChild(string childName, float x = 0, float y = 0) => AddChild(new Node(childName) { LocalPosition = new(x, y) });
+    public Node AddChild(string childName, float x = 0, float y = 0) =>
+        AddChild(new Node(childName) { LocalPosition = new(x, y) });
 
     /// <summary>Takes a node as the last child, keeping its local position.</summary>
     public Node AddChild(Node child)

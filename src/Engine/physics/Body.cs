@@ -35,9 +35,6 @@ public sealed class Body : Component
         }
     }
 
-    /// <summary>Degrees a second, anticlockwise.</summary>
-    public float AngularVelocity => float.RadiansToDegrees(mount?.Simulated.AngularVelocity ?? 0);
-
     /// <summary>Where the last step left the body. Its node is drawn up to a step behind.</summary>
     public Vector2 Position => mount?.Simulated.Position.ToEngine() ?? Node.Position;
 

@@ -17,7 +17,8 @@ public sealed class Routine
 
     internal Component Owner { get; }
 
-    internal bool IsRunning => !isStopped && Owner.IsAlive && Owner.Node.IsActive && Owner.Node.Interruptions == interruptionsAtStart;
+    internal bool IsRunning =>
+        !isStopped && Owner.IsAlive && Owner.Node.IsActive && Owner.Node.Interruptions == interruptionsAtStart;
 
     public void Stop() => isStopped = true;
 

@@ -8,13 +8,11 @@ public static class Tweens
     public static void SetCapacity(int tweens, int sequences) => Listed.Value.EnsureCapacity(tweens + sequences);
 
     /// <summary>Calls <paramref name="show"/> with the eased progress, from 0 to 1.</summary>
-    public static Tween TweenProgress(this Node owner, float seconds, Action<float> show) => new ProgressTween(owner, seconds, () => show);
+    public static Tween TweenProgress(this Node owner, float seconds, Action<float> show) =>
+        new ProgressTween(owner, seconds, () => show);
 
     public static Tween TweenValue(this Node owner, Func<float> get, Action<float> set, float to, float seconds) =>
         Between(owner, get, set, to, seconds, float.Lerp);
-
-    public static Tween TweenPosition(this Node node, Vector2 to, float seconds) =>
-        Between(node, () => node.Position, value => node.Position = value, to, seconds, Vector2.Lerp);
 
     public static Tween TweenPosition3(this Node node, Vector3 to, float seconds) =>
         Between(node, () => node.Position3, value => node.Position3 = value, to, seconds, Vector3.Lerp);
@@ -68,7 +66,8 @@ public static class Tweens
         listed.RemoveAll(static tween => !(tween.IsListed = tween.IsPlaying && tween.Owner.IsAlive));
     }
 
-    private static ProgressTween Between<T>(Node owner, Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> lerp) =>
+    private static ProgressTween Between<T>(
+        Node owner, Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> lerp) =>
         new(owner, seconds, () =>
         {
             T from = get();

@@ -7,7 +7,7 @@ public sealed class ReviewOperation
     public ReviewError Error { get; private set; }
 
     /// <summary>What a successful request obtained.</summary>
-    public string Ticket { get; init; } = "";
+    public string Ticket { get; } = "";
 
     public void Finish(ReviewError error)
     {

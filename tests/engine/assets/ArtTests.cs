@@ -34,7 +34,7 @@ public class ArtTests
         Assert.True(large.Fill.PixelHeight > 2 * small.Fill.PixelHeight);
         Assert.Equal(Font.CapHeight, large.Fill.Size.Y * (1 - large.Fill.Pivot.Y), 0.04f);
         Assert.Equal(Font.CapHeight + 0.24f, large.Outline.Size.Y, 0.04f);
-        Assert.True(Font.Measure("AV", 100) < Font.Measure("A", 100) + Font.Measure("V", 100));
+        Assert.True(Font.Kerning('A', 'V') < 0);
     }
 
     [Fact]

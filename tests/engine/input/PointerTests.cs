@@ -62,11 +62,50 @@ public sealed class PointerTests : IDisposable
         Assert.False(Pointer.WentUp || Pointer.WentDown);
     }
 
+    [Fact]
+    public void Small_scrolls_add_up_to_one_page()
+    {
+        var view = canvas.AddChild("View").Add(new PagedScrollView { Size = new Vector2(600) });
+        var content = view.Node.AddChild("Pages");
+        for (int page = 0; page < 4; page++)
+            content.AddChild("Page");
+
+        Input.MovePointer(Vector2.Zero);
+        for (int frame = 0; frame < 5; frame++)
+        {
+            Input.Scroll(-0.25f);
+            box.Run(1);
+        }
+
+        Assert.Equal(1, view.CurrentPage);
+    }
+
+    [Fact]
+    public void Fingers_keep_their_order_and_moving_them_allocates_nothing()
+    {
+        Input.MoveFinger(7, Vector2.Zero);
+        Input.MoveFinger(3, Vector2.UnitX);
+        Input.LiftFinger(99);
+        box.Run(1);
+
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        Input.MoveFinger(7, Vector2.One);
+        Runtime.SetPaused(false);
+        box.Run(1);
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal([new(7, Vector2.One, HasMoved: true), new(3, Vector2.UnitX, HasMoved: false)], Pointer.Touches);
+
+        Input.LiftFinger(7);
+        box.Run(1);
+        Assert.Equal(3, Assert.Single(Pointer.Touches).Id);
+    }
+
     private static void Click()
     {
         Input.PressPointer(Vector2.Zero);
         Input.ReleasePointer(Vector2.Zero);
     }
 
-    private void AddButton(Node parent) => parent.AddChild("Button").Add(new Button { Size = new Vector2(500) }).Clicked += () => clicks++;
+    private void AddButton(Node parent) =>
+        parent.AddChild("Button").Add(new Button { Size = new Vector2(500) }).Clicked += () => clicks++;
 }

@@ -73,7 +73,7 @@ public sealed class PhysicsTests : IDisposable
             Runtime.Frame(0);
             var lift = root.AddChild("lift");
             lift.AddChild(Box("deck", 0, -0.5f, new(3, 0.5f)).Node);
-            lift.TweenPosition(new Vector2(3, 1), 3).Eased(Ease.InOutSine);
+            lift.TweenPosition3(new Vector3(3, 1, 0), 3).Eased(Ease.InOutSine);
             var crate = Box("crate", 0, 0.26f, Vector2.One).Node.Add(new Body());
             Run(3.51f, fps);
             return crate.Position;

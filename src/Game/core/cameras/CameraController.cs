@@ -67,7 +67,8 @@ public sealed class CameraController : Component
 
     public void SetMaxValues(Vector3 values) => maxValues = values;
 
-    public void SetCam(Vector2 target, float YzoomValue, float ZzoomValue) => Place(PointFor(InBounds(target), YzoomValue, ZzoomValue));
+    public void SetCam(Vector2 target, float YzoomValue, float ZzoomValue) =>
+        Place(PointFor(InBounds(target), YzoomValue, ZzoomValue));
 
     public void LerpCam(Vector2 target, float YzoomValue, float ZzoomValue, float camSpeed) =>
         PlacePartWay(PointFor(target, YzoomValue, ZzoomValue), Clock.Delta * camSpeed);

@@ -1,4 +1,4 @@
-/// <summary>The controller of the master scene: owns the game flow, the wallet and the level record, and swaps the content scene.</summary>
+/// <summary>Owns the game flow, the wallet and the level record, and swaps the content scene.</summary>
 public sealed class GameManager : Component
 {
     private const int TweenCapacity = 200;

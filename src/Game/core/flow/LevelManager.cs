@@ -58,7 +58,9 @@ public abstract class LevelManager : Component
     {
         if (Result != LevelResult.NotDecided)
         {
-            Log.Error($"Level has already ended with result ${Result} but another request for result ${levelResult} is still being sent!");
+            Log.Error(
+                $"Level has already ended with result ${Result} "
+                + $"but another request for result ${levelResult} is still being sent!");
             return;
         }
         Result = levelResult;

@@ -70,7 +70,9 @@ public sealed partial class KestrelDataLevel
     private static int Level(JsonElement parent, string name) => Math.Max(Number(parent, name, 1), 1);
 
     private static int Number(JsonElement parent, string name, int fallback) =>
-        Member(parent, name) is { ValueKind: JsonValueKind.Number } member && member.TryGetInt32(out int number) ? number : fallback;
+        Member(parent, name) is { ValueKind: JsonValueKind.Number } member && member.TryGetInt32(out int number)
+            ? number
+            : fallback;
 
     private static JsonElement Member(JsonElement parent, string name) =>
         parent.ValueKind == JsonValueKind.Object && parent.TryGetProperty(name, out var member) ? member : default;

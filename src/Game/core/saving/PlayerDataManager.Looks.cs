@@ -25,7 +25,8 @@ public sealed partial class PlayerDataManager
 
     public static void SetIdEquipSkin(TypeEquipment type, int id) => Prefs.SetInt(Helper.DataEquipSkin + type, id);
 
-    public static int GetNumberWatchVideoSkin(TypeEquipment type, int id) => Prefs.GetInt(Numbered(Helper.DataNumberWatchVideo + type, id));
+    public static int GetNumberWatchVideoSkin(TypeEquipment type, int id) =>
+        Prefs.GetInt(Numbered(Helper.DataNumberWatchVideo + type, id));
 
     public static void SetNumberWatchVideoSkin(TypeEquipment type, int id, int number) =>
         Prefs.SetInt(Numbered(Helper.DataNumberWatchVideo + type, id), number);

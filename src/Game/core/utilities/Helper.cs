@@ -58,7 +58,8 @@ public static class Helper
     public static string StampNow() => Clock.Now.ToString(CultureInfo.CurrentCulture);
 
     /// <summary>None for a stamp that is empty or cannot be read.</summary>
-    public static DateTime? ReadStamp(string? stamp) => DateTime.TryParse(stamp, CultureInfo.CurrentCulture, out var time) ? time : null;
+    public static DateTime? ReadStamp(string? stamp) =>
+        DateTime.TryParse(stamp, CultureInfo.CurrentCulture, out var time) ? time : null;
 
     /// <summary>Whether midnight has passed since the stamp. One that cannot be read counts as old.</summary>
     public static bool CheckNewDay(string? stamp, bool isUnbiasedTime = false) =>

@@ -52,7 +52,8 @@ public static class SimplePool
             Log.Info("not ct,eturn");
     }
 
-    public static int GetStackCount(Template? prefab) => prefab != null && pools.Value?.GetValueOrDefault(prefab) is { } pool ? pool.Count : 0;
+    public static int GetStackCount(Template? prefab) =>
+        prefab != null && pools.Value?.GetValueOrDefault(prefab) is { } pool ? pool.Count : 0;
 
     public static void ClearPool() => pools.Value?.Clear();
 

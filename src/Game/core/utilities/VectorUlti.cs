@@ -17,5 +17,6 @@ public static class VectorUlti
 
     public static Vector3 Move(this Vector3 vector, Vector3 direction) => vector + direction;
 
-    public static bool Approximately(Quaternion a, Quaternion b, float acceptableRange) => 1 - Math.Abs(Quaternion.Dot(a, b)) < acceptableRange;
+    public static bool Approximately(Quaternion a, Quaternion b, float acceptableRange) =>
+        1 - Math.Abs(Quaternion.Dot(a, b)) < acceptableRange;
 }

@@ -67,7 +67,7 @@ public sealed partial class MediationController : Component, IMediationManager
     private void OnKitStarted()
     {
         AppOpen.Hidden += AppOpen.Load;
-        AppOpen.RevenuePaid += ad => ReportRevenue(ad, format: null, "Rewarded ad");
+        AppOpen.RevenuePaid += ad => ReportRevenue(ad, format: null, "Rewarded ad revenue paid");
         AppOpen.Load();
         Log.Info("Mediation kit started");
         StartInterstitial();
@@ -104,7 +104,7 @@ public sealed partial class MediationController : Component, IMediationManager
         Rewarded.Clicked += () => Attribute("event_video_reward_clicked", "clicked_video");
         Rewarded.Hidden += () => EndShow(Rewarded);
         Rewarded.RewardReceived += PayReward;
-        Rewarded.RevenuePaid += ad => ReportRevenue(ad, "video_reward", "Rewarded ad");
+        Rewarded.RevenuePaid += ad => ReportRevenue(ad, "video_reward", "Rewarded ad revenue paid");
         LoadRewardedAd();
     }
 
@@ -113,7 +113,7 @@ public sealed partial class MediationController : Component, IMediationManager
         Banner.Loaded += () => Log.Info("Banner ad loaded");
         Banner.LoadFailed += error => Log.Info($"Banner ad failed to load with error code: {error}");
         Banner.Clicked += () => Log.Info("Banner ad clicked");
-        Banner.RevenuePaid += ad => ReportRevenue(ad, "banner", "Banner ad");
+        Banner.RevenuePaid += ad => ReportRevenue(ad, "banner", "Banner ad revenue paid");
         Banner.Load();
         Banner.Background = Color.Black.WithAlpha(0);
         Banner.Show();
@@ -158,14 +158,14 @@ public sealed partial class MediationController : Component, IMediationManager
 
     private static void OnInterstitialPaid(AdInfo ad)
     {
-        ReportRevenue(ad, "interstitial", "Interstitial");
+        ReportRevenue(ad, "interstitial", "Interstitial revenue paid");
         PlayerDataManager.SetForceAdWatched();
         KestrelAdManager.cappedTime = Clock.Now;
     }
 
-    private static void ReportRevenue(AdInfo ad, string? format, string nameInLog)
+    private static void ReportRevenue(AdInfo ad, string? format, string logLine)
     {
-        Log.Info($"{nameInLog} revenue paid");
+        Log.Info(logLine);
         AnalyticsRevenueAds.SendEvent(
             new ImpressionData(Kit.Mediation.CountryCode, ad.NetworkName, ad.AdUnitIdentifier, ad.Placement, ad.Revenue, format));
     }
