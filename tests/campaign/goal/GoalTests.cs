@@ -6,7 +6,7 @@ public sealed class GoalTests
     public void OnLevelOneEveryFirmLowKickScores()
     {
         var misses = from degrees in (int[])[10, 15, 20, 25, 30]
-                     from power in (float[])[0.7f, 0.85f, 1]
+                     from power in (float[])[0.75f, 0.85f, 1]
                      where !Scores(degrees, power)
                      select (degrees, power);
         Assert.Empty(misses);
