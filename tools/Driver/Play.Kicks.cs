@@ -25,6 +25,9 @@ public sealed partial class Play
 
     public Play Kick(float degrees, float power) => Aim(degrees, power).Release(Pointer.Position);
 
+    /// <summary>Brings up the in-level display with a pull too weak to kick, and leaves the kicker facing as he did.</summary>
+    public Play RaiseDisplay() => Kick(Level.Player.isFacingRight ? 0 : 180, power: 0.03f);
+
     /// <summary>Plays until a goal is scored or every ball has stopped, and says whether it was a goal.</summary>
     public bool Scores(float seconds = 12)
     {

@@ -5,5 +5,5 @@ internal sealed class CampaignShots : IShotList
 {
     public IEnumerable<Shot> Shots => SourceTree.Levels.Select(level => new Shot(
         $"level-{level:00}",
-        () => Play.InLevel(level, SourceTree.ReadLevel(level)).Click(Play.AimPoint).Wait(1)));
+        () => Play.InLevel(level, SourceTree.ReadLevel(level)).RaiseDisplay().Wait(1)));
 }

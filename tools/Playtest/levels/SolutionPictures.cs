@@ -19,7 +19,7 @@ internal static class SolutionPictures
             using var trials = new LevelTrials(level);
             var paths = File.Exists(SourceTree.SolutionPath(level)) ? Trace(trials, PlannedKick.SolutionOf(level)) : [];
             trials.Reload();
-            trials.Game.Click(Play.AimPoint).Wait(0.5f);
+            trials.Game.RaiseDisplay().Wait(0.5f);
             foreach (var (ball, point) in paths)
             {
                 var dot = Play.Level.Node.AddChild(new Node("Dot") { LocalPosition = point, DrawOrder = WorldOrder.Aim });
