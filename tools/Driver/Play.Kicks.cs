@@ -8,6 +8,15 @@ public sealed partial class Play
 
     public static SingleLobbyManager Level => SingleLobbyManager.instance;
 
+    /// <summary>Whether a drag in the open would aim a kick, in a level or a match.</summary>
+    public bool TakesDrag => ScreenMap.Here switch
+    {
+        Places.Level => Game.GameStateController.CurrentGameState == GameState.IN_GAME
+            && Level is { IsEndgaming: false, Player: { IsControllable: true, ammo: > 0 } },
+        Places.Match => IsPlayersTurn || Ui.UiPlayerInfo.IsShow,
+        _ => false,
+    } && Canvas.ControlAt(AimPoint) == null;
+
     /// <summary>A launch into a level, with the picker of flags behind it. A text stands in for every level's file.</summary>
     public static Play InLevel(int level, string? json = null, Launch? launch = null) =>
         FromLevel(level, json == null ? null : () => LevelScene.Reader = _ => json, launch).StartLevel();

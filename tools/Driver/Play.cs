@@ -21,11 +21,16 @@ public sealed partial class Play : IDisposable
         Boot();
     }
 
+    /// <summary>Raised after every frame, with its seconds.</summary>
+    public event Action<float>? FramePlayed;
+
     public static GameManager Game => GameManager.Instance;
 
     public UiController Ui => Game.UiController;
 
     public int Coins => Game.Profile.GetGold();
+
+    public int FrameRate => launch.FrameRate;
 
     public AudioRecorder Audio { get; private set; } = null!;
 
@@ -53,11 +58,13 @@ public sealed partial class Play : IDisposable
         $$"""{ "displayLevel": {{level}}, "levelTypesIndex": { "Normal": { "currentLevel": {{level}} } } }""");
 
     /// <summary>Quits and starts again on what was saved, past the splash.</summary>
-    public Play Relaunch()
+    public Play Relaunch() => RelaunchToSplash().PassSplash();
+
+    public Play RelaunchToSplash()
     {
         launch = launch with { Prepare = null, Seed = launch.Seed + 1 };
         Boot();
-        return PassSplash();
+        return this;
     }
 
     public Play PassSplash() => Until(() => !LoadingStartManager.Instance.group.IsAlive && Runtime.Cover == null, "the splash to go");
@@ -68,6 +75,7 @@ public sealed partial class Play : IDisposable
         {
             time.Advance(TimeSpan.FromSeconds(1.0 / launch.FrameRate));
             Runtime.Frame(1f / launch.FrameRate);
+            FramePlayed?.Invoke(1f / launch.FrameRate);
         }
         return this;
     }
@@ -118,7 +126,7 @@ public sealed partial class Play : IDisposable
         Prepare = save + launch?.Prepare + prepare,
     });
 
-    private static string Describe() =>
+    internal static string Describe() =>
         $"Shown: {string.Join(", ", Scenes.FindAll<UICanvas>().Where(screen => screen.IsShow).Select(screen => screen.GetType().Name))}. "
         + $"Pressable: {string.Join(", ", PressableButtons().Select(button => button.Node.Name))}.";
 

@@ -7,6 +7,7 @@ Verb[] verbs =
     new("levels", LevelsVerb.Arguments, LevelsVerb.Run),
     new("kills", "[COUNT]", KillsVerb.Run),
     new("matches", "[COUNT [ARENA]]", MatchesVerb.Run),
+    new("soak", "HOURS SEED", SoakVerb.Run),
 ];
 
 try

@@ -3,30 +3,19 @@ namespace Pitch.Driver;
 /// <summary>Plays one level over and over through the pointer, each time from a fresh load and on the same timetable.</summary>
 public sealed class LevelTrials : IDisposable
 {
-    /// <summary>Seconds from the load in which the picker of flags is dismissed and the first kick is aimed.</summary>
-    private const float LeadIn = 1;
-
-    private const float ShortestWait = 0.2f;
     private const float LongestFlight = 10;
 
     /// <summary>Seconds that everything must have lain still for; a gate takes one to move.</summary>
     private const float Lull = 1.2f;
 
-    /// <summary>Kicks are timed in frames of this rate, which the faster one shares.</summary>
-    private const int TimetableRate = 60;
-
     private const float RestSeconds = 10;
     private const float FallingSpeed = 2.5f;
     private const float ToppledDegrees = 8;
 
-    private readonly int frameRate;
     private long loadFrame;
 
-    public LevelTrials(int level, int frameRate = TimetableRate)
-    {
-        this.frameRate = frameRate;
+    public LevelTrials(int level, int frameRate = Timetable.Rate) =>
         Game = Play.InLevel(level, SourceTree.ReadLevel(level), new Launch { FrameRate = frameRate });
-    }
 
     public Play Game { get; }
 
@@ -41,23 +30,15 @@ public sealed class LevelTrials : IDisposable
     public bool Wins(params IEnumerable<PlannedKick> kicks)
     {
         Reload();
-        double due = LeadIn;
-        foreach (var (index, kick) in kicks.Index())
-        {
-            due += index == 0 ? kick.Wait : Math.Max(kick.Wait, ShortestWait);
-            PlayUntil(due - ShortestWait);
-            Game.Aim(kick.Angle, kick.Power / 100);
-            if (!PlayUntil(due, framesEarly: 1))
-                throw new InvalidOperationException("The level took too long to start.");
-            Game.Release(Pointer.Position);
-        }
+        if (!new Timetable(Game, loadFrame, Watcher).Kick(kicks))
+            throw new InvalidOperationException("The level took too long to start.");
         int stillFrames = 0;
         Game.Reaches(
             () =>
             {
                 Watcher?.Invoke();
                 stillFrames = Play.Level.listProjectiles.TrueForAll(ball => ball.IsStopped()) ? stillFrames + 1 : 0;
-                return Play.Level.IsEndgaming || stillFrames > Lull * frameRate;
+                return Play.Level.IsEndgaming || stillFrames > Lull * Game.FrameRate;
             },
             LongestFlight);
         return Play.Level.IsEndgaming;
@@ -120,17 +101,5 @@ public sealed class LevelTrials : IDisposable
         loadFrame = Clock.FrameCount;
         Play.Game.LoadLevel();
         Game.Frames();
-    }
-
-    /// <summary>False if that moment has passed.</summary>
-    private bool PlayUntil(double secondsFromLoad, int framesEarly = 0)
-    {
-        long frame = loadFrame + (long)Math.Round(secondsFromLoad * TimetableRate) * frameRate / TimetableRate - framesEarly;
-        while (Clock.FrameCount < frame)
-        {
-            Game.Frames();
-            Watcher?.Invoke();
-        }
-        return Clock.FrameCount == frame;
     }
 }
