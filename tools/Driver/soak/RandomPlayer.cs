@@ -9,7 +9,7 @@ internal sealed class RandomPlayer(Play game, Dice dice, SoakRecord record)
     private const string Keys = "abI ıİß,.Ω😀\"\\\b\b\b\r";
 
     /// <summary>In a match he kicks well only while he leads by less than one of these: he plays to lose, to draw or to win.</summary>
-    private static readonly int[] Ambitions = [int.MinValue, 0, int.MaxValue];
+    private static readonly int[] Ambitions = [int.MinValue, 0, 0, int.MaxValue];
 
     private readonly PractisedPlayer practised = new(game, dice.Range(0, int.MaxValue));
     private readonly Dictionary<string, int> presses = [];
@@ -59,15 +59,23 @@ internal sealed class RandomPlayer(Play game, Dice dice, SoakRecord record)
 
     private void Kick()
     {
-        if (ScreenMap.Here == Places.Match && Play.Score.Player - Play.Score.Opponent < wantedLead)
+        bool isMatch = ScreenMap.Here == Places.Match;
+        if (isMatch && Play.Score.Player - Play.Score.Opponent < wantedLead)
         {
             record.Note("take a good turn");
             practised.TakeTurn();
-            return;
         }
-        var (degrees, power) = (dice.Range(-30f, 210f), dice.Range(0, 1.2f));
-        record.Note("kick", $"at {degrees:0} degrees, {power:P0}");
-        game.Kick(degrees, power);
+        else if (isMatch && wantedLead == 0)
+        {
+            record.Note("play for time");
+            game.Reaches(() => !game.IsPlayersTurn);
+        }
+        else
+        {
+            var (degrees, power) = (dice.Range(-30f, 210f), dice.Range(0, 1.2f));
+            record.Note("kick", $"at {degrees:0} degrees, {power:P0}");
+            game.Kick(degrees, power);
+        }
     }
 
     // Of two buttons he takes the one that he has pressed less, and so finds the corners of the menus.
