@@ -52,6 +52,8 @@ internal sealed class Mishaps(Play game, Dice dice, SoakRecord record)
         faults.IsOffline = dice.OneIn(4);
         foreach (var failing in (HashSet<AdKind>[])[faults.NoFill, faults.FailsToLoad, faults.FailsToDisplay])
             failing.UnionWith(Ads.Where(_ => dice.OneIn(3)));
+        if (dice.OneIn(2))
+            game.WithoutAds();
         record.Note("break ads", $"offline {faults.IsOffline}; no fill {string.Join('+', faults.NoFill)}; "
             + $"no load {string.Join('+', faults.FailsToLoad)}; no display {string.Join('+', faults.FailsToDisplay)}");
     }

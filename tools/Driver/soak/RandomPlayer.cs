@@ -49,8 +49,11 @@ internal sealed class RandomPlayer(Play game, Dice dice, SoakRecord record)
         var timetable = new Timetable(game, loadFrame: Clock.FrameCount - 1);
         if (game.Frames(2).CanPress("No thanks"))
             game.Press("No thanks");
+
+        // Once the campaign is through, the early levels are replayed with the late ones' stronger kick.
+        float scale = Kicking.Forces.ForceAt(level) / Kicking.Forces.ForceAt(Play.Game.CurrentLevel);
         if (game.TakesDrag)
-            timetable.Kick(PlannedKick.SolutionOf(level));
+            timetable.Kick(PlannedKick.SolutionOf(level).Select(kick => kick with { Power = kick.Power * scale }));
 
         // Sometimes he opens a screen while the ball is still on its way.
         if (game.TakesDrag && !dice.OneIn(4))
