@@ -105,7 +105,7 @@ internal sealed class Ledger(Play game, SoakRecord record)
         _ => ("no screen that pays is up", null),
     };
 
-    private static bool IsMultiple(int amount, int plain) => Array.Exists(Multipliers, multiplier => multiplier * plain == amount);
+    private static bool IsMultiple(int amount, int plain) => Array.Exists(Multipliers, times => times * plain == amount);
 
     private void FollowWheel()
     {

@@ -1,29 +1,35 @@
 namespace Pitch.Driver;
 
-/// <summary>Presses whatever shows, fidgets, and now and then plays well enough to get on. He only has the pointer and keys.</summary>
+/// <summary>Presses whatever shows, fidgets, and now and then plays well enough to get on.</summary>
 internal sealed class RandomPlayer(Play game, Dice dice, SoakRecord record)
 {
     private const float LongestPause = 1.2f;
     private const float LongestWait = 12;
     private const float SlowestDoubleClick = 0.45f;
+    private const int LongestFlurry = 10;
     private const string Keys = "abI ıİß,.Ω😀\"\\\b\b\b\r";
 
-    /// <summary>In a match he kicks well only while he leads by less than one of these: he plays to lose, to draw or to win.</summary>
+    /// <summary>He kicks well only while he leads by less than one of these, and so plays to lose, to draw or to win.</summary>
     private static readonly int[] Ambitions = [int.MinValue, 0, 0, int.MaxValue];
 
     private readonly PractisedPlayer practised = new(game, dice.Range(0, int.MaxValue));
     private readonly Dictionary<string, int> presses = [];
     private Scene? scene;
     private int wantedLead;
+    private bool isHolding;
 
     private bool IsInNewScene => Scenes.Loaded[^1] != scene;
 
     public void Act()
     {
-        if (IsInNewScene)
+        if (isHolding)
+            LetGo();
+        else if (IsInNewScene)
             EnterScene();
         else if (game.Ad != null && !dice.OneIn(4))
             Wait(AdCard.Seconds);
+        else if (dice.OneIn(20))
+            Flurry();
         else if (dice.OneIn(6))
             Fidget();
         else if (game.TakesDrag && !dice.OneIn(ScreenMap.Here == Places.Match ? 8 : 2))
@@ -55,8 +61,9 @@ internal sealed class RandomPlayer(Play game, Dice dice, SoakRecord record)
         if (game.TakesDrag)
             timetable.Kick(PlannedKick.SolutionOf(level).Select(kick => kick with { Power = kick.Power * scale }));
 
-        // Sometimes he opens a screen while the ball is still on its way.
-        if (game.TakesDrag && !dice.OneIn(4))
+        if (dice.OneIn(3))
+            Flurry(); // While the ball is on its way in.
+        else if (game.TakesDrag)
             game.Scores();
     }
 
@@ -81,13 +88,23 @@ internal sealed class RandomPlayer(Play game, Dice dice, SoakRecord record)
         }
     }
 
+    /// <summary>Presses faster than screens open and close.</summary>
+    private void Flurry()
+    {
+        for (int left = dice.Range(1, LongestFlurry); left > 0; left--)
+        {
+            game.Frames(dice.OneIn(2) ? 0 : dice.Range(0, game.FrameRate / 2));
+            PressSomething();
+        }
+    }
+
     // Of two buttons he takes the one that he has pressed less, and so finds the corners of the menus.
     private void PressSomething()
     {
         var buttons = Play.PressableButtons();
         if (buttons.Count == 0)
         {
-            Wait(LongestPause);
+            game.Frames();
             return;
         }
         var button = new[] { dice.Pick(buttons), dice.Pick(buttons) }.MinBy(one => presses.GetValueOrDefault(NameOf(one)))!;
@@ -115,9 +132,10 @@ internal sealed class RandomPlayer(Play game, Dice dice, SoakRecord record)
                 game.Drag(from, to);
                 break;
             case 2:
-                // Turns end, ads come up and the window goes down with the button held.
+                // Turns end, goals go in and mishaps strike with the button held.
                 record.Note("drag and hold", $"{from} to {to}");
-                game.Pull(from, to).Wait(dice.Range(0, LongestWait)).Release(to);
+                game.Pull(from, to).Wait(dice.Range(0, LongestWait));
+                isHolding = true;
                 break;
             case 3:
                 record.Note("scroll", from);
@@ -131,6 +149,13 @@ internal sealed class RandomPlayer(Play game, Dice dice, SoakRecord record)
                 Wait(dice.Range(0, LongestWait));
                 break;
         }
+    }
+
+    private void LetGo()
+    {
+        record.Note("let go");
+        game.Release(Pointer.Position);
+        isHolding = false;
     }
 
     private void Wait(float seconds)

@@ -8,11 +8,12 @@ internal sealed class Referee(Play game, SoakRecord record)
     /// <summary>A button may be pressable and lead nowhere; nobody stays on the same screens for this long by choice.</summary>
     private const float LongestOnSameScreens = 900;
 
-    /// <summary>Finding the buttons walks every node, so it is not done in each frame.</summary>
+    /// <summary>Drawing and finding the buttons walk every node, so they are not done in each frame.</summary>
     private const float LookInterval = 0.5f;
 
     private readonly Ledger ledger = new(game, record);
-    private GameManager? launched;
+    private readonly DrawList picture = new();
+    private Scene? master;
     private ScreenMap map = null!;
     private string[] shown = [];
     private string? stray;
@@ -27,14 +28,14 @@ internal sealed class Referee(Play game, SoakRecord record)
     public void Watch(float seconds)
     {
         record.Seconds += seconds;
-        if (Scenes.Loaded is [{ BuildIndex: 0 }] || launched != Play.Game && Scenes.Loaded.Count == 1)
+        if (ScreenMap.Here == Places.None && Scenes.Main != master)
         {
-            WaitForSomethingToPress(seconds, canPress: false);
+            WaitForSomethingToPress(seconds, canPress: false); // A launch has no content scene in its first frames.
             return;
         }
-        if (launched != Play.Game)
+        if (Scenes.Main != master)
         {
-            (launched, map) = (Play.Game, new ScreenMap(game.Ui));
+            (master, map) = (Scenes.Main, new ScreenMap(game.Ui));
             ledger.FollowLaunch();
         }
 
@@ -50,6 +51,7 @@ internal sealed class Referee(Play game, SoakRecord record)
         {
             sinceLook = 0;
             map.FindPopups();
+            picture.Capture();
             seesButton = Play.PressableButtons().Count > 0;
         }
         WaitForSomethingToPress(seconds, seesButton || game.TakesDrag);

@@ -32,7 +32,10 @@ internal sealed class ScreenMap
             names[screen.Node] = screen.GetType().Name;
         var tutorial = ui.uiTutorial;
         Node[] overlays =
-            [tutorial.tutorial_1, tutorial.tutorial_2, tutorial.tutorial_3, tutorial.tutorial_4, tutorial.tutorial_5, tutorial.tutorial_6];
+        [
+            tutorial.tutorial_1, tutorial.tutorial_2, tutorial.tutorial_3,
+            tutorial.tutorial_4, tutorial.tutorial_5, tutorial.tutorial_6,
+        ];
         foreach (var (index, overlay) in overlays.Index())
             names[overlay] = $"tutorial {index + 1}";
         (names[ui.minimap], names[ui.PopupGoal]) = ("minimap", "goal banner");
@@ -55,7 +58,8 @@ internal sealed class ScreenMap
     /// <summary>Popups are made when they are first needed.</summary>
     public void FindPopups()
     {
-        foreach (var popup in Scenes.FindAll<Component>().Where(found => found is PopupRateGame or PopupDialogCanvas or WaitingCanvas))
+        var popups = Scenes.FindAll<Component>().Where(found => found is PopupRateGame or PopupDialogCanvas or WaitingCanvas);
+        foreach (var popup in popups)
             names[popup.Node] = popup.GetType().Name;
     }
 }

@@ -22,7 +22,7 @@ internal static class SoakVerb
             Console.WriteLine($"{count,8} {what}");
         var (reached, missed) = (record.Screens, record.MissedScreens);
         Console.WriteLine($"Reached {reached.Count} screens: {string.Join(", ", reached)}");
-        Console.WriteLine($"Missed {missed.Count} that the menus lead to{(missed.Count > 0 ? ": " : ".")}{string.Join(", ", missed)}");
+        Console.WriteLine($"Missed of those that the menus lead to: {string.Join(", ", missed.DefaultIfEmpty("none"))}");
         if (record.Failure != null)
             Console.WriteLine($"The last actions:\n{string.Join('\n', record.LastActions)}\n{record.Failure}");
 
