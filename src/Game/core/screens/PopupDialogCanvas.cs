@@ -1,11 +1,9 @@
 /// <summary>The popup for a one-line message, such as that no video is to be had.</summary>
 [Singleton("Popup/PopupDialogCanvas", true)]
-public sealed class PopupDialogCanvas : Singleton<PopupDialogCanvas>
+public sealed class PopupDialogCanvas : SingletonOverlay<PopupDialogCanvas>
 {
     public required Label text;
     public required Button btnClose;
-
-    public bool isShow { get; private set; }
 
     public void Show(string message)
     {
@@ -14,7 +12,7 @@ public sealed class PopupDialogCanvas : Singleton<PopupDialogCanvas>
         Node.IsOn = true;
     }
 
-    public void Hide()
+    public override void Hide()
     {
         if (!IsAlive)
             return;
@@ -25,10 +23,6 @@ public sealed class PopupDialogCanvas : Singleton<PopupDialogCanvas>
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (!isDestroy)
-            Instance.Init();
-        if (!isShow)
-            Hide();
         btnClose.Clicked += Hide;
     }
 }

@@ -1,10 +1,8 @@
 /// <summary>An overlay that blocks the screen while something is awaited, and gives up after a time.</summary>
 [Singleton("Popup/WaitingCanvas", true)]
-public sealed class WaitingCanvas : Singleton<WaitingCanvas>
+public sealed class WaitingCanvas : SingletonOverlay<WaitingCanvas>
 {
     private DelayedCall? timeOutDisposable;
-
-    public bool isShow { get; private set; }
 
     /// <summary>The time-out counts while the game is paused too, so the overlay can never stay for good.</summary>
     public void Show(string text, Action? timeoutAction, float timeout)
@@ -18,20 +16,11 @@ public sealed class WaitingCanvas : Singleton<WaitingCanvas>
         });
     }
 
-    public void Hide()
+    public override void Hide()
     {
         if (!IsAlive)
             return;
         Node.IsOn = isShow = false;
         timeOutDisposable?.Cancel();
-    }
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        if (!isDestroy)
-            Instance.Init();
-        if (!isShow)
-            Hide();
     }
 }

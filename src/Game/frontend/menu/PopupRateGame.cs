@@ -1,6 +1,6 @@
 /// <summary>Asks for a rating; full marks lead on to the platform's review flow.</summary>
 [Singleton("Popup/PopupRateGame", true)]
-public sealed class PopupRateGame : Singleton<PopupRateGame>
+public sealed class PopupRateGame : SingletonOverlay<PopupRateGame>
 {
     public const int FullMarks = 5;
     private const float ReviewTimeout = 15;
@@ -15,16 +15,14 @@ public sealed class PopupRateGame : Singleton<PopupRateGame>
 
     private int star;
 
-    /// <summary>Has been shown in this run.</summary>
-    public bool isShow { get; private set; }
-
     public void Show()
     {
         Node.IsOn = isShow = true;
         (btnConfirm.Node.IsOn, btnNoThanks.Node.IsOn) = (false, true);
     }
 
-    public void Hide()
+    /// <summary>Leaves <c>isShow</c> set: here it means that the prompt has been shown in this run.</summary>
+    public override void Hide()
     {
         Node.IsOn = false;
         SoundManager.Instance.PlaySoundButton();
@@ -52,10 +50,6 @@ public sealed class PopupRateGame : Singleton<PopupRateGame>
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (!isDestroy)
-            Instance.Init();
-        if (!isShow)
-            Hide();
         btnConfirm.Clicked += Confirm;
         btnNoThanks.Clicked += Hide;
     }
