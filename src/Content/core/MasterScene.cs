@@ -58,6 +58,7 @@ internal static class MasterScene
         var win = scene.AddChild(Widgets.Overlay("Win effect", CanvasOrder.Effects));
         win.IsOn = false;
         win.AddChild(ScreenEffects.Win());
+        scene.Add(new EffectStock());
         scene.AddChild("Pooled objects").Add(new PrefabStorage
         {
             fxWinPrefab = win,

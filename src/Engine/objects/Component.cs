@@ -91,7 +91,13 @@ public abstract partial class Component
         if (HasStarted || !IsActive)
             return;
         HasStarted = true;
-        Runtime.Guard(OnStart);
+        try
+        {
+            OnStart();
+        }
+        catch (Exception exception) when (Runtime.Report(exception))
+        {
+        }
     }
 
     internal void Run(Hook hook)

@@ -7,7 +7,10 @@ namespace Pitch.Engine;
 /// <summary>Collects which colliders touch during a step, when nothing may be moved, and tells them after it.</summary>
 internal sealed class Contacts
 {
-    private readonly List<Pair> pairs = [];
+    // Room for a busy level from the start, so that the list does not grow in mid-flight.
+    private const int UsualPairs = 128;
+
+    private readonly List<Pair> pairs = new(UsualPairs);
 
     public bool Begin(Contact contact)
     {

@@ -3,7 +3,7 @@ namespace Pitch.Driver;
 /// <summary>The moments that the benchmark times: the heaviest screens, and play at rest, aiming and in flight.</summary>
 internal sealed class BenchShots : IShotList
 {
-    private const int BusiestLevel = 1;
+    private const int BusiestLevel = 40;
 
     public IEnumerable<Shot> Shots =>
     [
@@ -16,8 +16,14 @@ internal sealed class BenchShots : IShotList
         new("bench-house", () => Play.FromMenu().Press("House").Wait(1)),
     ];
 
-    private static Play ThreeBallsAndConfetti() => Play.InLevel(BusiestLevel)
-        .Kick(88, 1).Wait(0.5f)
-        .Kick(80, 1).Wait(0.5f)
-        .Kick(25, 1).Until(() => Play.Level.IsEndgaming, "a goal");
+    // Two balls are spent backwards, out of the way, within the wait that comes before the winning kick.
+    private static Play ThreeBallsAndConfetti()
+    {
+        var winner = PlannedKick.SolutionOf(BusiestLevel).Single();
+        float third = winner.Wait / 3;
+        var trials = new LevelTrials(BusiestLevel);
+        return trials.Wins(new(100, 60, third), new(105, 50, third), winner with { Wait = third })
+            ? trials.Game
+            : throw new InvalidOperationException($"The third ball did not score in level {BusiestLevel}.");
+    }
 }
