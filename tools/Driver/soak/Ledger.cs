@@ -29,8 +29,11 @@ internal sealed class Ledger(Play game, SoakRecord record)
 
     private UiController Ui => game.Ui;
 
-    /// <summary>The ad that ended in this frame.</summary>
-    private AdCard? EndedAd => ad is { IsAlive: false } ? ad : null;
+    /// <summary>The ad that ended in this frame, if it was a video watched out or an interstitial, which may stand in.</summary>
+    private AdCard? EndedAd =>
+        ad is { IsAlive: false } and ({ Ad.Kind: AdKind.Interstitial } or { Ad.IsRewarded: true, Elapsed: >= AdCard.Seconds })
+            ? ad
+            : null;
 
     public void FollowLaunch()
     {
