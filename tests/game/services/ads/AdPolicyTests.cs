@@ -33,6 +33,22 @@ public sealed class AdPolicyTests
         Assert.True(CappedShows(game.Wait(1.1f)));
     }
 
+    [Fact]
+    public void An_interstitial_that_is_not_loaded_is_counted_and_asked_for_again()
+    {
+        using var game = Play.FromMenu().Skip(PastCapping);
+        game.Faults.NoFill.Add(AdKind.Interstitial);
+        int loads = 0;
+        Kit.Mediation.FullScreen(AdKind.Interstitial, "").LoadFailed += _ => loads++;
+
+        InterAdsController.Instance.ShowInter("test");
+        game.Frames(2);
+        Assert.Null(game.Ad);
+        Assert.False(InterAdsController.Instance.isAbleToPopupInter);
+        Assert.Single(game.Events, "Monetize_no_interstitial");
+        Assert.Equal(1, loads);
+    }
+
     [Theory]
     [InlineData("45", 45, 45)]
     [InlineData("45.5", 45.5f, 30)]

@@ -18,6 +18,7 @@ public sealed class StartUpTests
         Assert.Equal(["banner", null], ValuesOf("ad_impression_tessel", "ad_format"));
         Assert.Equal(["banner", null], ValuesOf("ad_revenue", "ad_type"));
         Assert.Contains("tap_to_play", game.Events);
+        Assert.Equal((AdKind.Banner, new Color(0, 0, 0, 0)), (Kits.Stage.Banner?.Kind, Kits.Stage.Banner?.Background));
 
         IEnumerable<object?> ValuesOf(string name, string key) =>
             game.Reports.Where(entry => entry.Name == name).Select(entry => entry.Values.Single(pair => pair.Key == key).Value);
