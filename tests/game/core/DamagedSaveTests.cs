@@ -105,6 +105,7 @@ public class DamagedSaveTests
         Play.Game.ReturnToMainMenu();
         Look(game, menu);
         Visit(game, ui.UiSelectMode, menu.OnClickBtnPlay);
+        Visit(game, ui.UiFindingTimer, ui.UiSelectMode.OnClickBtnMulti, () => Play.Game.gameMode = GameMode.DECIDING);
         Visit(game, ui.UiSetting, menu.OnClickBtnSetting);
         Visit(game, ui.uiProfile, menu.OnClickEditName);
         Visit(game, ui.House, menu.OnClickBtnHouse);
@@ -119,6 +120,9 @@ public class DamagedSaveTests
     {
         var ui = game.Ui;
         Play.Game.LoadLevel();
+        game.Until(() => Play.Game.LevelManager != null, "the level to load");
+        ui.UiChooseTeam.Show(true);
+        Look(game, ui.UiChooseTeam);
         Look(game.StartLevel(), ui.UiMainLobby);
         Visit(game, ui.UiDailyReward, close: ui.UiDailyReward.OnClickBtnClaim);
         Visit(game, ui.UiForceAdSaving, close: ui.UiForceAdSaving.OnClickBtnClaim);
@@ -134,7 +138,9 @@ public class DamagedSaveTests
         Look(game.Until<UiPvpLobby>(), ui.UiPvpLobby);
         Visit(game.Until<UiPvpChooseTeam>(), ui.UiPvpChooseTeam);
         Play.Match.TransitionToState(PvpGameplayManager.GameplayState.INGAME);
-        Look(game.UntilTurn(), ui.UiPvpBooster);
+        game.UntilTurn();
+        foreach (UICanvas screen in (UICanvas[])[ui.UiPvpBooster, ui.UiPvpIngame, ui.UiPvpTimer, ui.UiPlayerTurn])
+            Look(game, screen);
         Play.Match.TurnManager.ChangeTurn(Pvp_TurnManager.TypeTurn.ENEMY);
         Look(game.Wait(1.5f), ui.UiEnemyTurn);
         Visit(game.EndMatchAt(1, 0), ui.UiPvpWin);
