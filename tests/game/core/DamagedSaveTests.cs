@@ -73,6 +73,28 @@ public class DamagedSaveTests
         }
     }
 
+    [Fact]
+    public void Every_key_that_play_saves_is_among_those_damaged()
+    {
+        using var game = Play.FromMenu(SaveProgress, new Launch { FrameRate = 10 });
+        TourMenus(game);
+        TourLevel(game);
+        TourMatch(game);
+
+        var damaged = Numbers.Concat(Texts).Concat(Times).Select(Family).ToHashSet();
+        Assert.All(Prefs.Store.Keys, key => Assert.Contains(Family(key), damaged));
+    }
+
+    // A compound key stands for all of its kind: the prefix without the slot or piece of the house and the number.
+    private static string Family(string key)
+    {
+        string name = key.TrimEnd("0123456789".ToCharArray());
+        string[] parts = [.. Enum.GetNames<TypeEquipment>(), .. Enum.GetNames<TypeObjectHouse>()];
+        return parts.FirstOrDefault(part => name.EndsWith(part, StringComparison.Ordinal)) is { } part
+            ? name[..^part.Length]
+            : name;
+    }
+
     // Some values are read only when others are set, so the damage is done to the save of a player who is under way.
     private static void SaveProgress()
     {
