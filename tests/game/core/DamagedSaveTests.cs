@@ -73,6 +73,28 @@ public class DamagedSaveTests
         }
     }
 
+    [Fact]
+    public void Every_key_that_play_saves_is_among_those_damaged()
+    {
+        using var game = Play.FromMenu(SaveProgress, new Launch { FrameRate = 10 });
+        TourMenus(game);
+        TourLevel(game);
+        TourMatch(game);
+
+        var damaged = Numbers.Concat(Texts).Concat(Times).Select(Family).ToHashSet();
+        Assert.All(Prefs.Store.Keys, key => Assert.Contains(Family(key), damaged));
+    }
+
+    // A compound key stands for all of its kind: the prefix without the slot or piece of the house and the number.
+    private static string Family(string key)
+    {
+        string name = key.TrimEnd("0123456789".ToCharArray());
+        string[] parts = [.. Enum.GetNames<TypeEquipment>(), .. Enum.GetNames<TypeObjectHouse>()];
+        return parts.FirstOrDefault(part => name.EndsWith(part, StringComparison.Ordinal)) is { } part
+            ? name[..^part.Length]
+            : name;
+    }
+
     // Some values are read only when others are set, so the damage is done to the save of a player who is under way.
     private static void SaveProgress()
     {
@@ -105,6 +127,7 @@ public class DamagedSaveTests
         Play.Game.ReturnToMainMenu();
         Look(game, menu);
         Visit(game, ui.UiSelectMode, menu.OnClickBtnPlay);
+        Visit(game, ui.UiFindingTimer, ui.UiSelectMode.OnClickBtnMulti, () => Play.Game.gameMode = GameMode.DECIDING);
         Visit(game, ui.UiSetting, menu.OnClickBtnSetting);
         Visit(game, ui.uiProfile, menu.OnClickEditName);
         Visit(game, ui.House, menu.OnClickBtnHouse);
@@ -119,6 +142,9 @@ public class DamagedSaveTests
     {
         var ui = game.Ui;
         Play.Game.LoadLevel();
+        game.Until(() => Play.Game.LevelManager != null, "the level to load");
+        ui.UiChooseTeam.Show(true);
+        Look(game, ui.UiChooseTeam);
         Look(game.StartLevel(), ui.UiMainLobby);
         Visit(game, ui.UiDailyReward, close: ui.UiDailyReward.OnClickBtnClaim);
         Visit(game, ui.UiForceAdSaving, close: ui.UiForceAdSaving.OnClickBtnClaim);
@@ -134,7 +160,9 @@ public class DamagedSaveTests
         Look(game.Until<UiPvpLobby>(), ui.UiPvpLobby);
         Visit(game.Until<UiPvpChooseTeam>(), ui.UiPvpChooseTeam);
         Play.Match.TransitionToState(PvpGameplayManager.GameplayState.INGAME);
-        Look(game.UntilTurn(), ui.UiPvpBooster);
+        game.UntilTurn();
+        foreach (UICanvas screen in (UICanvas[])[ui.UiPvpBooster, ui.UiPvpIngame, ui.UiPvpTimer, ui.UiPlayerTurn])
+            Look(game, screen);
         Play.Match.TurnManager.ChangeTurn(Pvp_TurnManager.TypeTurn.ENEMY);
         Look(game.Wait(1.5f), ui.UiEnemyTurn);
         Visit(game.EndMatchAt(1, 0), ui.UiPvpWin);

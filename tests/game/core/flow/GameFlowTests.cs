@@ -16,7 +16,8 @@ public class GameFlowTests
         game.Until<UiWin>().Relaunch();
 
         Assert.Equal((BuildList.Lobby, 2), (ContentScene, Play.Game.CurrentLevel));
-        Assert.Equal(CameraController.TypeCamera.LOBBY, Play.Game.MainCamera.CurrentTypeCamera);
+        var cameras = Play.Game.MainCamera;
+        Assert.Same(cameras.dictCam[CameraController.TypeCamera.LOBBY], cameras.CurrentCamera);
         Assert.Equal(("YOU", 1), (Prefs.GetString(SaveKeys.PlayerName), Prefs.GetInt(SaveKeys.TutorialStep)));
     }
 
