@@ -28,6 +28,17 @@ public sealed class ImpactTests
         Assert.InRange(Vector2.Distance(new Vector2(-16, 12), rebound), 0, 0.01f);
     }
 
+    [Fact]
+    public void ABallThatHitsItsOwnKickerNeitherSoundsNorFlashes()
+    {
+        using var game = Play.InLevel(1);
+        var ball = game.Throw(Play.Level.Player.Node.Position + new Vector2(1.5f, 0.9f), new Vector2(-12, 0)).Rb;
+        ball.GravityScale = 0;
+        game.Until(() => ball.Velocity.X > -6, seconds: 1);
+        Assert.DoesNotContain(game.Audio.Heard, clip => clip.StartsWith("ball_"));
+        Assert.DoesNotContain(Scenes.FindActive<AutoDestructorFX>(), effect => effect.Node.Name.EndsWith("impact"));
+    }
+
     private static Vector2 HitWall(Play game, string tag, Vector2 velocity)
     {
         var wall = new Node("Wall") { Tag = tag, LocalPosition = new(1, 5) };
