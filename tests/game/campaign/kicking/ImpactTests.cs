@@ -8,6 +8,8 @@ public sealed class ImpactTests
     [InlineData("Goal", 14.9f, "ball_post", "Small impact")]
     [InlineData("Enemy", 15.1f, "ball_body", "Big impact")]
     [InlineData("Float", 2, "ball_bouncy", null)]
+    [InlineData("Projectile", 8, "ball_ball", "Small impact")]
+    [InlineData("Bounce", 3, "ball_bouncy", null)]
     [InlineData("", 20, null, "Big impact")]
     public void AnImpactSoundsByItsSurfaceAndFlashesByItsSpeed(string tag, float speed, string? sound, string? effect)
     {
