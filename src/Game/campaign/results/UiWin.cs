@@ -20,7 +20,7 @@ public partial class UiWin : UICanvas
     public required Node objFx;
     private bool isShowAd;
 
-    // The screen lingers after paying, and a second choice in that time would pay again.
+    // The screen lingers after paying, and a second choice in that time would pay again. Paying greys the others.
     private bool isPaid;
 
     public int Gold
@@ -52,7 +52,6 @@ public partial class UiWin : UICanvas
         if (isPaid)
             return;
         SoundManager.Instance.PlayFxSound(SoundManager.GameSound.RewardClick);
-        btnCollectGold.IsInteractable = false;
         Pay(Gold, PlainReason);
         GoOn(isShowInter: true);
     }
@@ -84,7 +83,6 @@ public partial class UiWin : UICanvas
         if (!IsShow || isPaid)
             return;
         tutHand.IsOn = btnX3Coin.Node.IsOn = btnHome.Node.IsOn = false;
-        btnCollectGold.IsInteractable = false;
         forceBar.StopRunning();
         Pay(forceBar.GetValue() * Gold, Helper.video_reward_end_game);
         SoundManager.Instance.PlaySoundReward();
@@ -103,7 +101,7 @@ public partial class UiWin : UICanvas
     private void OfferChoices()
     {
         isShowAd = VideoPolicy.CostsVideo(lastFreeLevel: 1) ?? isShowAd;
-        btnX3Coin.Node.IsOn = true;
+        btnX3Coin.Node.IsOn = btnX3Coin.IsInteractable = btnHome.IsInteractable = true;
         videoFace.IsOn = btnCollectGold.Node.IsOn = isShowAd;
         freeFace.IsOn = tutHand.IsOn = !isShowAd;
         if (Game.gameMode == GameMode.SINGLE)
@@ -114,6 +112,7 @@ public partial class UiWin : UICanvas
     private void Pay(int coins, string reason)
     {
         isPaid = true;
+        btnCollectGold.IsInteractable = btnX3Coin.IsInteractable = btnHome.IsInteractable = false;
         Game.Profile.AddGold(coins, reason);
     }
 

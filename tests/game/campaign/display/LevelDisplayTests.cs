@@ -79,6 +79,18 @@ public sealed class LevelDisplayTests
     }
 
     [Theory]
+    [InlineData(0, 0, 0, 0, "0%", "0°", "NONE", "NONE")]
+    [InlineData(45, 30, 80, 12, "45%", "30°", "80%", "12°")]
+    public void The_match_readout_has_no_last_kick_until_one_has_power_and_angle(
+        int power, int angle, int lastPower, int lastAngle, params string[] texts)
+    {
+        using var game = Play.FromMenu();
+        var info = game.Ui.UiPlayerInfo;
+        info.DisplayInfo(power, angle, lastPower, lastAngle);
+        Assert.Equal(texts, new[] { info.powerTxt.Text, info.angleTxt.Text, info.LastPowerTxt.Text, info.LastAngleTxt.Text });
+    }
+
+    [Theory]
     [InlineData(499, 499, 0)]
     [InlineData(500, 0, 3)]
     public void The_popup_sells_balls_to_whoever_can_pay(int coins, int coinsLeft, int balls)

@@ -65,6 +65,29 @@ public sealed class GoalTests
     }
 
     [Fact]
+    public void APauseHoldsTheCelebrationAndASecondBallThroughTheNetChangesNothing()
+    {
+        using var game = Play.InLevel(2, Pitches.With()).Miss();
+        var (goal, first) = (Play.Level.Goal, Play.Level.listProjectiles[0]);
+        int celebrations = 0;
+        goal.Scored += () => celebrations++;
+        game.Throw(Vector2.Transform(new Vector2(-1, 1), goal.Node.WorldMatrix), new Vector2(25, 0));
+        game.Until(() => Play.Level.IsEndgaming);
+        double scoredAt = Clock.Time;
+
+        Clock.TimeScale = 0;
+        game.Wait(5);
+        Assert.False(game.Ui.PopupGoal.IsOn || game.Shows<UiWin>());
+        Clock.TimeScale = 1;
+        first.Rb.Teleport(Vector2.Transform(new Vector2(-1, 1), goal.Node.WorldMatrix));
+        first.Rb.Velocity = new Vector2(25, 0);
+
+        game.Until<UiWin>();
+        Assert.Equal(3.35, Clock.Time - scoredAt, 0.08);
+        Assert.Equal(1, celebrations);
+    }
+
+    [Fact]
     public void AGoalClearsTheScreensCelebratesAndWinsOnce()
     {
         using var game = Play.InLevel(2, Pitches.With()).Kick(30, 1).Kick(20, 1);

@@ -43,6 +43,49 @@ public sealed class AimingTests
         Assert.All(dots, dot => Assert.InRange(path.Min(point => Vector2.Distance(point, dot)), 0, 0.07f));
     }
 
+    [Theory]
+    [InlineData(60, 60)]
+    [InlineData(120, 30)]
+    public void AKickSpinsTheBallAnticlockwiseForOneStepsWorthOfTorque(float degrees, int frameRate)
+    {
+        using var game = Play.InLevel(2, Pitches.Wide, new Launch { FrameRate = frameRate }).Kick(degrees, 0.8f);
+        var ball = Play.Level.CollisionManager.Balls.Single();
+        ball.Rb.AngularDamping = 0;
+        game.Wait(0.1f);
+        (float turned, double at) = (ball.Node.Rotation, Clock.Time);
+        game.Wait(0.3f);
+
+        const float Torque = 10, Inertia = 0.5f * Kicking.BallRadius * Kicking.BallRadius;
+        float spin = float.DegreesToRadians(ball.Node.Rotation - turned) / (float)(Clock.Time - at);
+        Assert.Equal(Torque * Clock.FixedDelta / Inertia, spin, 0.01f);
+    }
+
+    [Fact]
+    public void TheKickerTurnsToTheKickAFrameLateAndMeasuresTheAngleFromThere()
+    {
+        using var game = Play.InLevel(1).Touch(Play.AimPoint).MoveTo(Play.AimPoint + new Vector2(200, -116));
+        Assert.True(Kicker.isFacingRight);
+        game.Frames();
+        Assert.False(Kicker.isFacingRight);
+        Assert.All(Kicker.Baller.arrFlipObject, part => Assert.Equal(180, part.Yaw));
+        Assert.True(game.ShowsText("Power: 48%\nAngle: 30°"));
+        game.Release(Pointer.Position);
+        Assert.True(game.ShowsText("30°") && game.ShowsText("48%"));
+    }
+
+    [Fact]
+    public void APressOnAControlNeitherStartsNorAimsYetAReleaseOnOneKicks()
+    {
+        using var game = Play.InLevel(2).Touch(Play.Game.UiController.UiMainLobby.sideButtons.btnShop.Node.Position);
+        Assert.True(game.Shows<UiMainLobby>());
+        Assert.Equal((false, PlayerState.SINGLE_WIN), (Kicker.GetIsTouch(), Kicker.GetCurrentState()));
+        game.Release(Play.AimPoint);
+        Assert.True(game.Shows<UiMainLobby>() && !game.Shows<ShopCharacter>());
+
+        game.Aim(30, 0.8f).Release(game.Ui.UiSingleInGame.btnSetting.Node.Position).Frames(3);
+        Assert.Equal((2, false), (Kicker.ammo, Play.Game.IsLevelLoading));
+    }
+
     [Fact]
     public void AWeakDragKicksNothingAndAStrongOneShakes()
     {

@@ -8,6 +8,8 @@ public sealed class ImpactTests
     [InlineData("Goal", 14.9f, "ball_post", "Small impact")]
     [InlineData("Enemy", 15.1f, "ball_body", "Big impact")]
     [InlineData("Float", 2, "ball_bouncy", null)]
+    [InlineData("Projectile", 8, "ball_ball", "Small impact")]
+    [InlineData("Bounce", 3, "ball_bouncy", null)]
     [InlineData("", 20, null, "Big impact")]
     public void AnImpactSoundsByItsSurfaceAndFlashesByItsSpeed(string tag, float speed, string? sound, string? effect)
     {
@@ -26,6 +28,17 @@ public sealed class ImpactTests
         using var game = Play.InLevel(1);
         Vector2 rebound = HitWall(game, "Bounce", new Vector2(0.8f, 0.6f) * speed);
         Assert.InRange(Vector2.Distance(new Vector2(-16, 12), rebound), 0, 0.01f);
+    }
+
+    [Fact]
+    public void ABallThatHitsItsOwnKickerNeitherSoundsNorFlashes()
+    {
+        using var game = Play.InLevel(1);
+        var ball = game.Throw(Play.Level.Player.Node.Position + new Vector2(1.5f, 0.9f), new Vector2(-12, 0)).Rb;
+        ball.GravityScale = 0;
+        game.Until(() => ball.Velocity.X > -6, seconds: 1);
+        Assert.DoesNotContain(game.Audio.Heard, clip => clip.StartsWith("ball_"));
+        Assert.DoesNotContain(Scenes.FindActive<AutoDestructorFX>(), effect => effect.Node.Name.EndsWith("impact"));
     }
 
     private static Vector2 HitWall(Play game, string tag, Vector2 velocity)

@@ -36,6 +36,31 @@ public sealed class LevelTests
         Assert.True(Display.Bounds.Contains(Camera.Main!.WorldToScreen(Play.Level.listProjectiles.Single().Node.Position)));
     }
 
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void KnockoutBannersPopOnceEachOnlyBeforeABallIsKickedWithTwoLeft(int balls, bool pops)
+    {
+        const string Mobs = """
+            { "piece": "mob", "at": [-1.2, 0] }, { "piece": "mob", "at": [0, 0] }, { "piece": "mob", "at": [1.2, 0] }
+            """;
+        using var game = Play.InLevel(2, Pitches.With(Mobs));
+        var banners = game.Ui.UiPopupBanner;
+        Play.Level.Player.ammo = balls;
+        Assert.Equal([false, false], Fell());
+        Assert.Equal([pops, false], Fell());
+        game.Wait(1.5f);
+        Assert.Equal((pops, 0f), (banners.doubleKill.IsOn, banners.doubleKill.LocalScale.X));
+        Assert.Equal([false, pops], Fell());
+
+        bool[] Fell()
+        {
+            Play.Level.enemies[0].Die();
+            game.Frames(2);
+            return [banners.doubleKill.IsOn, banners.multiKill.IsOn];
+        }
+    }
+
     [Fact]
     public void ABallThatWasTakenForStoppedStillWins()
     {

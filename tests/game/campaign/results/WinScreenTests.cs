@@ -29,6 +29,7 @@ public sealed class WinScreenTests
         using var game = Play.InLevel(2).Win().Wait(1.1f);
         var win = game.Ui.UiWin;
         game.Press(first);
+        Assert.DoesNotContain(new[] { "Collect", "Home", "Bonus" }, game.CanPress);
         foreach (var button in new[] { win.btnHome, win.btnCollectGold, win.btnX3Coin })
             game.Click(button.Node.Position);
         Assert.Null(game.Ad);
