@@ -16,9 +16,6 @@ public sealed class AudioRecorder : IAudioDevice
     /// <summary>How loud the latest copy of a clip is now.</summary>
     public float VolumeOf(string name) => voices.FindLast(voice => voice.Name == name && voice.IsAudible)?.Volume ?? 0;
 
-    /// <summary>Forgets the clips that have ended.</summary>
-    public void Clear() => voices.RemoveAll(voice => voice.IsStopped);
-
     IAudioVoice IAudioDevice.Play(AudioClip clip, bool loop, float volume)
     {
         voices.Add(new Voice(clip.Name) { Volume = volume });

@@ -13,6 +13,8 @@ internal sealed class DuelShots : IShotList
         new("duel-5-hit", () => Play.InDuel(1).HitOpponent().Until(IsOpponentHurt).Wait(0.25f)),
         new("duel-6-their-turn", () => Play.InDuel(2).HitOpponent().Until<UiEnemyTurn>().Wait(2)),
         new("duel-7-beaten", () => Play.InDuel(3).UntilDuelTurn().Kick(-60, 0.3f).Wait(1.4f)),
+        new("duel-8-third-win", () =>
+            Play.InDuel(1, () => Prefs.SetString(Helper.DataLevel, """{ "numberOfWins": 2 }""")).WinDuel().Wait(1.5f)),
         new("duel-8-won", () =>
             Play.InDuel(0, () => PlayerDataManager.SetProgressMultiEndgameReward(40)).WinDuel().Wait(1.5f)),
         new("duel-9-lost", () => Play.InDuel().Wait(3.1f).OpenDuelLoseScreen(50).Wait(1.5f)),

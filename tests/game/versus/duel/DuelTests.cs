@@ -41,6 +41,19 @@ public class DuelTests
     }
 
     [Fact]
+    public void Each_turn_start_asks_once_for_an_ad_and_the_opponent_waits_without_pastimes()
+    {
+        using var game = Play.InDuel(0, () => LocalKits.Current.RemoteConfig.Json = """{ "config_capping_time_inter_ads": 0 }""");
+        game.HitOpponent().Until<UiEnemyTurn>().UntilDuelTurn().Wait(3);
+
+        var impressions = game.Reports.Where(entry => entry.Name == "ad_impression_tessel")
+            .Select(entry => entry.Values.Single(value => value.Key == "placement").Value as string);
+        Assert.Equal(3, impressions.Count(placement => placement == "pvp_ingame_ads"));
+        var opponent = Play.DuelOpponent.Node.Get<EnemyAnimation>();
+        Assert.Equal((EnemyState.WAIT, opponent.idle), (Play.DuelOpponent.state, opponent.skeletonAnimation.Track(0).Clip));
+    }
+
+    [Fact]
     public void A_shot_at_his_own_feet_loses_the_duel_which_pays_nothing_and_opens_no_screen()
     {
         using var game = Play.InDuel().UntilDuelTurn().Kick(-60, 0.3f);
