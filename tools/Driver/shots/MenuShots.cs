@@ -8,6 +8,7 @@ internal sealed class MenuShots : IShotList
         new("menu-park", () => Play.FromMenu().Wait(1)),
         new("menu-beach-gift-ready", () => AtLevel(15).Skip(TimeSpan.FromMinutes(5)).Wait(1)),
         new("menu-stadium", () => AtLevel(25).Wait(10)),
+        new("menu-keys", () => Play.FromMenu().Do(_ => Play.Game.Profile.AddKey(1, "gallery")).Wait(1.2f)),
         new("menu-gift-taken", () => Play.FromMenu().OpenGift(isHair: true).Press("Get skin").WatchAd().Wait(1)),
         new("menu-modes", () => Play.FromMenu().Press("Play").Wait(1)),
         new("menu-modes-locked", () => AtStep(TutorialStep.WinBonus).Press("Play").Wait(1)),
