@@ -32,6 +32,7 @@ internal sealed class RewardShots : IShotList
         new("rewards-chests-prize", () => Chests(keys: 1).Press("Chest").Press("+3 keys").WatchAd().Press("Chest").Wait(0.6f)),
         new("rewards-track", () => Track(showings: 1).Wait(1.2f)),
         new("rewards-track-earned", () => Track(showings: 2).Wait(4)),
+        new("rewards-track-owned", () => Track(showings: 2, () => PlayerDataManager.SetUnlockSkin(TypeEquipment.Hair, 3)).Wait(4)),
     ];
 
     private static Play Calendar(int day) =>
@@ -50,6 +51,9 @@ internal sealed class RewardShots : IShotList
     private static Play Milestones(int ads) => Play.FromLevel(2, () => Prefs.SetInt("_FORCED_AD_WATCHED", ads))
         .Press("No thanks").Press("Prizes").Wait(0.6f);
 
-    private static Play Track(int showings) => Play.FromMenu(() => PlayerDataManager.SetProcessReceiveRewardEndGame(showings))
-        .Do(game => game.AddRewardTrackPopup().Show(true));
+    private static Play Track(int showings, Action? prepare = null) => Play.FromMenu(() =>
+    {
+        PlayerDataManager.SetProcessReceiveRewardEndGame(showings);
+        prepare?.Invoke();
+    }).Do(game => game.AddRewardTrackPopup().Show(true));
 }
