@@ -79,6 +79,19 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_colour_is_chosen_again_on_reopening_and_the_ball_tab_has_no_palette()
+    {
+        using var game = Shop().Press("Colour 8").Press("Back").Press("Shop");
+        var swatches = game.Ui.ShopCharater.VisualController.ColorPicker.arrItems;
+        Assert.Equal([8], swatches.Where(swatch => swatch.imgSelected.IsActive).Select(swatch => swatch.index));
+        Assert.Equal(("hair_00", Worn.Tint(8)), Preview(game).Hair());
+
+        game.Press("Balls");
+        Assert.False(game.CanPress("Colour 0"));
+        Assert.Equal(8, PlayerDataManager.GetIdEquipColor(TypeEquipment.Hair));
+    }
+
+    [Fact]
     public void An_item_won_elsewhere_loses_its_link()
     {
         using var game = Shop();
