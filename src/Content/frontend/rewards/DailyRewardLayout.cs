@@ -5,6 +5,7 @@ internal static class DailyRewardLayout
 {
     private const float CellStep = 286;
     private const float CellHeight = 290;
+    private const int LastDay = 6;
 
     public static UiDailyReward Build()
     {
@@ -17,8 +18,13 @@ internal static class DailyRewardLayout
         var bonus = panel.Button("Claim with coins", Tone.Gold, 220, -570, 400, 150).WithVideoBadge();
         bonus.Caption().Node.LocalPosition += new Vector2(40, 0);
         bonus.Face().Icon("ui/coin", -92, 7, 84);
-        var tomorrow = panel.Text("See you\ntomorrow!", 220, -565, 46, Palette.Gold).Node;
-        tomorrow.Animate(_ => tomorrow.Opacity = claim.IsInteractable || PlayerDataManager.GetDayCount() >= 6 ? 0 : 1);
+        // Once the seventh day is claimed there is no tomorrow to come back for.
+        var tomorrow = panel.Text("", 220, -565, 46, Palette.Gold);
+        tomorrow.Node.Animate(_ =>
+        {
+            tomorrow.Node.Opacity = claim.IsInteractable ? 0 : 1;
+            tomorrow.Text = PlayerDataManager.GetDayCount() >= LastDay ? "Week\ncomplete!" : "See you\ntomorrow!";
+        });
 
         return screen.Add(new UiDailyReward
         {

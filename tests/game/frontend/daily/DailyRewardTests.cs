@@ -52,6 +52,9 @@ public class DailyRewardTests
                 Prefs.SetInt("_FORCED_AD_WATCHED", 11);
             },
         });
+        // The claim walks the milestones in their order, and stops at the first that is out of reach.
+        var required = RewardTables.Milestones.arrRewards.Select(milestone => milestone.requiredAdWatched).ToList();
+        Assert.Equal(required.Order(), required);
         game.Press("Claim");
         Assert.Equal((300, 11), (game.Coins, PlayerDataManager.GetIdEquipSkin(TypeEquipment.Flag)));
         Assert.False(game.CanPress("Claim"));

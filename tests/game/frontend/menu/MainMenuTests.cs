@@ -31,6 +31,30 @@ public class MainMenuTests
     }
 
     [Fact]
+    public void The_footballer_idles_ten_seconds_at_a_time_between_three_of_something_else()
+    {
+        using var game = Play.FromMenu();
+        var lobby = MainMenuManager.instance!;
+        // With one pastime beside the idle, a draw that could fall on the idle would show within a few cycles.
+        lobby.lstAnim = [lobby.lstAnim[0], lobby.lstAnim[^1]];
+        var runs = new List<(AnimationClip? Clip, int Frames)>();
+        for (int frame = 0; frame < 3 * 60 * 60; frame++)
+        {
+            game.Frames();
+            var clip = lobby.skeletonAnimation.Track(0).Clip;
+            if (runs.Count > 0 && runs[^1].Clip == clip)
+                runs[^1] = (clip, runs[^1].Frames + 1);
+            else
+                runs.Add((clip, 1));
+        }
+
+        // The first and the last run are cut by the start and the end of the three minutes.
+        var whole = runs[1..^1];
+        Assert.InRange(whole.Count(run => run.Clip != lobby.lstAnim[0]), 13, 14);
+        Assert.All(whole, run => Assert.InRange(run.Frames / 60f, run.Clip == lobby.lstAnim[0] ? 9.9f : 2.9f, run.Clip == lobby.lstAnim[0] ? 10.1f : 3.1f));
+    }
+
+    [Fact]
     public void A_name_of_up_to_fourteen_characters_is_saved_intact()
     {
         using var game = Play.FromMenu().Press("Profile").Wait(1).Type("\b\b\bЮля Ωμέγα 足球ab!").Press("Save");

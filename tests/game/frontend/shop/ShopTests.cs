@@ -79,6 +79,19 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_colour_is_chosen_again_on_reopening_and_the_ball_tab_has_no_palette()
+    {
+        using var game = Shop().Press("Colour 8").Press("Back").Press("Shop");
+        var swatches = game.Ui.ShopCharater.VisualController.ColorPicker.arrItems;
+        Assert.Equal([8], swatches.Where(swatch => swatch.imgSelected.IsActive).Select(swatch => swatch.index));
+        Assert.Equal(("hair_00", Worn.Tint(8)), Preview(game).Hair());
+
+        game.Press("Balls");
+        Assert.False(game.CanPress("Colour 0"));
+        Assert.Equal(8, PlayerDataManager.GetIdEquipColor(TypeEquipment.Hair));
+    }
+
+    [Fact]
     public void An_item_won_elsewhere_loses_its_link()
     {
         using var game = Shop();
@@ -89,7 +102,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void A_drag_turns_the_page_without_pressing_and_reopening_starts_over()
+    public void A_drag_or_the_wheel_turns_the_page_without_pressing_and_reopening_starts_over()
     {
         using var game = Shop(coins: 5000).Press("Balls").Wait(0.1f);
         Vector2 buy = game.ButtonsOnItem(2).Single(button => button.Node.Name == "Buy").Node.Position;
@@ -97,6 +110,10 @@ public sealed class ShopTests
 
         Assert.Equal((1, 5000), (OpenTab().scrollViewController.CurrentPage, game.Coins));
         Assert.Equal([false, true], Scenes.FindActive<ElementTabBottom>().Select(dot => dot.imgIcon.Sprite == dot.listSprTab[0]));
+        game.Scroll(buy, 1).Wait(0.6f);
+        Assert.Equal((0, 5000), (OpenTab().scrollViewController.CurrentPage, game.Coins));
+        game.Scroll(buy, -1).Wait(0.6f);
+        Assert.Equal(1, OpenTab().scrollViewController.CurrentPage);
         game.Press("Hair").PressOnItem(17, "View").Press("Back").Press("Shop");
         Assert.Equal((TypeEquipment.Hair, 0), (OpenTab().TypeEquipment, OpenTab().scrollViewController.CurrentPage));
         Assert.Equal("hair_00", Preview(game).Part("hair"));
@@ -148,6 +165,20 @@ public sealed class ShopTests
         Assert.Equal(600, game.Coins);
         Assert.Equal(["View", "Buy", "Watch"], Offers(game, 4));
         Assert.False(game.Press("Close").Shows<UiPopupShopEndGame>());
+    }
+
+    [Fact]
+    public void The_first_hair_takes_about_three_wins_the_dearest_item_thirty_and_every_route_is_used()
+    {
+        using var game = Play.InLevel(2).Win().Wait(2).Press("Collect").Wait(2);
+        int win = game.Coins;
+        var entries = Catalogue.Shop.dataShop.Values.SelectMany(list => list).ToList();
+        var hairPrices = Catalogue.Shop.dataShop[TypeEquipment.Hair].Where(hair => hair.typeUnlock.HasFlag(TypeUnlockSkin.COIN));
+
+        Assert.InRange((float)hairPrices.Min(hair => hair.numberCoinUnlock) / win, 2.5f, 3.5f);
+        Assert.InRange((float)entries.Max(entry => entry.numberCoinUnlock) / win, 25, 35);
+        Assert.All([TypeUnlockSkin.COIN, TypeUnlockSkin.VIDEO, TypeUnlockSkin.SPIN, TypeUnlockSkin.FAS],
+            route => Assert.Contains(entries, entry => entry.typeUnlock.HasFlag(route)));
     }
 
     private static Play Shop(int coins = 0, Action? prepare = null) =>

@@ -22,9 +22,16 @@ public class WheelTests
     }
 
     [Fact]
-    public void The_free_spin_comes_back_after_half_an_hour_or_when_its_time_is_unreadable()
+    public void The_free_spin_comes_back_after_half_an_hour_counted_while_paused_too_or_when_its_time_is_unreadable()
     {
         using var game = Play.FromMenu().OpenWheel().Press("Free spin").FinishSpin();
+        var clock = game.Ui.LuckeyWheel.txtClockFreeSpin;
+        int left = SecondsOn(clock);
+        Assert.InRange(left, 1795, 1797);
+        GameManager.Instance.Pause();
+        game.Wait(2);
+        Assert.Equal(left - 2, SecondsOn(clock));
+        GameManager.Instance.Resume();
         game.Press("Back").Skip(TimeSpan.FromSeconds(1785)).OpenWheel();
         Assert.False(game.CanPress("Free spin"));
 
@@ -65,4 +72,7 @@ public class WheelTests
         Assert.True(game.ShowsText("No Video!"));
         Assert.Equal(5, PlayerDataManager.GetNumberWatchDailyVideo());
     }
+
+    // As in 29M 57S.
+    private static int SecondsOn(Label clock) => int.Parse(clock.Text[..2]) * 60 + int.Parse(clock.Text[4..6]);
 }
