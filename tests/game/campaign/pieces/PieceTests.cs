@@ -92,6 +92,19 @@ public sealed class PieceTests
     }
 
     [Fact]
+    public void ABreakablePieceSwitchedOffAndOnSoundsOnceAHit()
+    {
+        using var game = Play.Among("""{ "piece": "timber", "at": [0, 3], "size": [0.5, 1] }""");
+        var piece = Scenes.FindAll<Destructible>().Single().Node;
+        for (int time = 0; time < 2; time++)
+            (piece.IsOn, piece.IsOn) = (false, true);
+        for (int hit = 0; hit < 3; hit++)
+            Roll(game, new(-1, 3), new(2, 0), 0.5f).Node.IsOn = false;
+
+        Assert.Equal(3, game.Audio.Heard.Count(clip => clip.StartsWith("wood_break", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void AnExplosionSpreadsThroughBarrelsAndNoFarther()
     {
         using var game = Play.Among("""
@@ -127,6 +140,23 @@ public sealed class PieceTests
 
         first.Node.IsOn = false;
         Assert.True(Roll(game, new(-1.6f, 3.7f), new(10, 0), 0.6f).Position.X > 2);
+    }
+
+    [Fact]
+    public void AHoleThatReachesPastTheEdgeIsCutUpToIt()
+    {
+        using var game = Play.Among("""{ "piece": "sand", "at": [0, 2], "size": [1, 1] }""");
+        var sand = Scenes.FindAll<TextureController>().Single().Node;
+        var pixels = (PixelTexture)sand.Get<SpriteView>().Sprite!.Page;
+        var (corner, farCorner) = ((0, pixels.Height - 1), (pixels.Width - 1, 0));
+        Assert.Equal((255, 255, true), (Alpha(corner), Alpha(farCorner), OutlineHasCorner()));
+
+        Roll(game, new(-0.9f, 2.9f), new(5, -5), 0.1f);
+        Assert.Equal((0, 255, false), (Alpha(corner), Alpha(farCorner), OutlineHasCorner()));
+
+        int Alpha((int X, int Y) pixel) => pixels.GetPixel(pixel.X, pixel.Y).A;
+        bool OutlineHasCorner() => sand.Get<OutlineCollider>().Loops.Any(loop =>
+            loop.Any(point => Vector2.Distance(point, new Vector2(-0.5f, 0.5f)) < 0.05f));
     }
 
     [Fact]
