@@ -16,6 +16,36 @@ public sealed class PieceTests
     }
 
     [Fact]
+    public void TwoMobsThatMeetHardBothFall()
+    {
+        using var game = Play.Among("""{ "piece": "mob", "at": [-0.5, 0] }, { "piece": "mob", "at": [0.5, 0] }""");
+        Play.Level.enemies[0].Node.Get<Body>().Velocity = new Vector2(5, 0);
+        game.Wait(0.5f);
+        Assert.Empty(Play.Level.enemies);
+    }
+
+    [Fact]
+    public void ABouncyPlatformSquashesAtEveryHit()
+    {
+        using var game = Play.Among("""{ "piece": "bouncy", "at": [0, 2] }""");
+        var visual = Scenes.FindAll<BouncyPlatform>().Single().visual.Node;
+        Vector2 rest = visual.LocalScale;
+        for (int hit = 0; hit < 2; hit++)
+        {
+            game.Throw(new(0, 3), new(0, -5)).Rb.GravityScale = 0;
+            float least = rest.X;
+            for (int frame = 0; frame < 45; frame++)
+            {
+                game.Frames();
+                least = Math.Min(least, visual.LocalScale.X);
+            }
+            Play.Level.listProjectiles[^1].Node.IsOn = false;
+            Assert.Equal(rest.X * 0.9f, least, 0.01);
+            Assert.Equal(rest, visual.LocalScale);
+        }
+    }
+
+    [Fact]
     public void AKeyOpensItsOwnDoorForABallOnly()
     {
         using var game = Play.Among("""
