@@ -134,6 +134,26 @@ public sealed class PieceTests
         Assert.Equal(3, game.Audio.Heard.Count(clip => clip.StartsWith("wood_break", StringComparison.Ordinal)));
     }
 
+    [Theory]
+    [InlineData(false, 2, 1)]
+    [InlineData(false, 0.15f, 0)]
+    [InlineData(true, 2, 0)]
+    public void ABreakablePieceSoundsOnlyInPlayAndOnlyToAFirmTouch(bool afterAGoal, float speed, int sounds)
+    {
+        using var game = Play.Among("""{ "piece": "rock", "at": [0, 3], "size": [0.5, 1] }""");
+        var ball = game.Throw(new(-0.6f, 3), Vector2.Zero).Rb;
+        ball.GravityScale = 0;
+        if (afterAGoal)
+        {
+            game.Throw(new Vector2(2, 1), new Vector2(12, 0));
+            game.Until(() => Play.Game.GameStateController.CurrentGameState != GameState.IN_GAME);
+        }
+
+        ball.Velocity = new Vector2(speed, 0);
+        game.Wait(1);
+        Assert.Equal(sounds, game.Audio.Heard.Count(clip => clip == "rock_break"));
+    }
+
     [Fact]
     public void AnExplosionSpreadsThroughBarrelsAndNoFarther()
     {
