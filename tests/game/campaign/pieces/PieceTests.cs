@@ -55,7 +55,8 @@ public sealed class PieceTests
         var doors = Scenes.FindAll<CampaignDoor>();
         Assert.All(doors, door => Assert.True(door.IsActive));
 
-        Roll(game, new(-1, 3), new(5, 0), 0.3f);
+        for (int ball = 0; ball < 2; ball++)
+            Roll(game, new(-1, 3), new(5, 0), 0.3f).Node.IsOn = false;
         Assert.Equal([false, true], doors.Select(door => door.IsActive));
         Assert.Single(game.Audio.Heard, "key");
     }
