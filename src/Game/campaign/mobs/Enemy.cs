@@ -7,15 +7,20 @@ public sealed partial class Enemy : Component, IDamageable
     public CampaignRemovableEnemy[] arrRemovable = [];
     public float currentHealth;
     public float collisionDamage;
+    public float angle;
+    public float restoreDuration = 0.5f;
     public float health;
+    public float rotationProgress = -1;
     public int numberOfWins;
     public bool isDead;
+    public bool isOnTarget;
     public int shotOnTargetCount;
     public Collider naturalCollider = null!;
     public Node? projectile;
     public EnemyState state;
     public float collisionThreshholDamage = 3;
     public required D_ConfigAI dataAI;
+    public D_Projectile? dataProjectile;
     public bool isRagdolled;
     public bool isShot;
 

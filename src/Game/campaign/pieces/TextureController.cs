@@ -1,6 +1,9 @@
 /// <summary>A picture that round triggers cut holes into. Its collider follows every cut.</summary>
 public sealed class TextureController : Component
 {
+    /// <summary>The picture that an editor may name; the cuts go into a copy of the sprite's own.</summary>
+    public Sprite? srcTexture;
+
     private PixelTexture newTexture = null!;
     private SpriteView sr = null!;
     private OutlineCollider? outline;

@@ -5,6 +5,7 @@ public sealed class LevelTests
     [Theory]
     [InlineData("\"goal\"", "\"gaol\"", "gaol")]
     [InlineData("\"kicker\": { \"at\": [-2.5, 0] },", "", "kicker")]
+    [InlineData("\"goal\": {  \"at\": [2.3, 0]  },", "", "goal")]
     [InlineData("\"at\": [2.3, 0]", "", "'at'")]
     [InlineData("2.3", "23", "out of sight")]
     [InlineData("stadium", "moon", "moon")]

@@ -16,6 +16,36 @@ public sealed class PieceTests
     }
 
     [Fact]
+    public void TwoMobsThatMeetHardBothFall()
+    {
+        using var game = Play.Among("""{ "piece": "mob", "at": [-0.5, 0] }, { "piece": "mob", "at": [0.5, 0] }""");
+        Play.Level.enemies[0].Node.Get<Body>().Velocity = new Vector2(5, 0);
+        game.Wait(0.5f);
+        Assert.Empty(Play.Level.enemies);
+    }
+
+    [Fact]
+    public void ABouncyPlatformSquashesAtEveryHit()
+    {
+        using var game = Play.Among("""{ "piece": "bouncy", "at": [0, 2] }""");
+        var visual = Scenes.FindAll<BouncyPlatform>().Single().visual.Node;
+        Vector2 rest = visual.LocalScale;
+        for (int hit = 0; hit < 2; hit++)
+        {
+            game.Throw(new(0, 3), new(0, -5)).Rb.GravityScale = 0;
+            float least = rest.X;
+            for (int frame = 0; frame < 45; frame++)
+            {
+                game.Frames();
+                least = Math.Min(least, visual.LocalScale.X);
+            }
+            Play.Level.listProjectiles[^1].Node.IsOn = false;
+            Assert.Equal(rest.X * 0.9f, least, 0.01);
+            Assert.Equal(rest, visual.LocalScale);
+        }
+    }
+
+    [Fact]
     public void AKeyOpensItsOwnDoorForABallOnly()
     {
         using var game = Play.Among("""
@@ -25,7 +55,8 @@ public sealed class PieceTests
         var doors = Scenes.FindAll<CampaignDoor>();
         Assert.All(doors, door => Assert.True(door.IsActive));
 
-        Roll(game, new(-1, 3), new(5, 0), 0.3f);
+        for (int ball = 0; ball < 2; ball++)
+            Roll(game, new(-1, 3), new(5, 0), 0.3f).Node.IsOn = false;
         Assert.Equal([false, true], doors.Select(door => door.IsActive));
         Assert.Single(game.Audio.Heard, "key");
     }
@@ -92,6 +123,39 @@ public sealed class PieceTests
     }
 
     [Fact]
+    public void ABreakablePieceSwitchedOffAndOnSoundsOnceAHit()
+    {
+        using var game = Play.Among("""{ "piece": "timber", "at": [0, 3], "size": [0.5, 1] }""");
+        var piece = Scenes.FindAll<Destructible>().Single().Node;
+        for (int time = 0; time < 2; time++)
+            (piece.IsOn, piece.IsOn) = (false, true);
+        for (int hit = 0; hit < 3; hit++)
+            Roll(game, new(-1, 3), new(2, 0), 0.5f).Node.IsOn = false;
+
+        Assert.Equal(3, game.Audio.Heard.Count(clip => clip.StartsWith("wood_break", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData(false, 2, 1)]
+    [InlineData(false, 0.15f, 0)]
+    [InlineData(true, 2, 0)]
+    public void ABreakablePieceSoundsOnlyInPlayAndOnlyToAFirmTouch(bool afterAGoal, float speed, int sounds)
+    {
+        using var game = Play.Among("""{ "piece": "rock", "at": [0, 3], "size": [0.5, 1] }""");
+        var ball = game.Throw(new(-0.6f, 3), Vector2.Zero).Rb;
+        ball.GravityScale = 0;
+        if (afterAGoal)
+        {
+            game.Throw(new Vector2(2, 1), new Vector2(12, 0));
+            game.Until(() => Play.Game.GameStateController.CurrentGameState != GameState.IN_GAME);
+        }
+
+        ball.Velocity = new Vector2(speed, 0);
+        game.Wait(1);
+        Assert.Equal(sounds, game.Audio.Heard.Count(clip => clip == "rock_break"));
+    }
+
+    [Fact]
     public void AnExplosionSpreadsThroughBarrelsAndNoFarther()
     {
         using var game = Play.Among("""
@@ -127,6 +191,23 @@ public sealed class PieceTests
 
         first.Node.IsOn = false;
         Assert.True(Roll(game, new(-1.6f, 3.7f), new(10, 0), 0.6f).Position.X > 2);
+    }
+
+    [Fact]
+    public void AHoleThatReachesPastTheEdgeIsCutUpToIt()
+    {
+        using var game = Play.Among("""{ "piece": "sand", "at": [0, 2], "size": [1, 1] }""");
+        var sand = Scenes.FindAll<TextureController>().Single().Node;
+        var pixels = (PixelTexture)sand.Get<SpriteView>().Sprite!.Page;
+        var (corner, farCorner) = ((0, pixels.Height - 1), (pixels.Width - 1, 0));
+        Assert.Equal((255, 255, true), (Alpha(corner), Alpha(farCorner), OutlineHasCorner()));
+
+        Roll(game, new(-0.9f, 2.9f), new(5, -5), 0.1f);
+        Assert.Equal((0, 255, false), (Alpha(corner), Alpha(farCorner), OutlineHasCorner()));
+
+        int Alpha((int X, int Y) pixel) => pixels.GetPixel(pixel.X, pixel.Y).A;
+        bool OutlineHasCorner() => sand.Get<OutlineCollider>().Loops.Any(loop =>
+            loop.Any(point => Vector2.Distance(point, new Vector2(-0.5f, 0.5f)) < 0.05f));
     }
 
     [Fact]
