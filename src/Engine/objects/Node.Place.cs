@@ -10,6 +10,11 @@ public sealed partial class Node
     private Matrix3x2 worldMatrix;
     private bool isWorldKnown;
 
+    /// <summary>The first of the mounts that keep simulated bodies with this node. They hear when its place changes.</summary>
+    internal Mount? Mounts { get; set; }
+
+    internal bool IsWorldKnown => isWorldKnown;
+
     public Vector2 LocalPosition
     {
         get;
@@ -128,9 +133,16 @@ public sealed partial class Node
     {
         if (!isWorldKnown)
             return;
-        isWorldKnown = false;
+        ForgetWorld();
         foreach (var child in children)
             child.Moved();
+    }
+
+    private void ForgetWorld()
+    {
+        isWorldKnown = false;
+        for (var mount = Mounts; mount != null; mount = mount.NextOnNode)
+            mount.HasNodeMoved = true;
     }
 
     private void AttachInPlace(Node? parent, Scene? scene)

@@ -167,7 +167,8 @@ public sealed partial class Node(string name)
     private void Settle(Scene? scene, bool isOutOfPlace)
     {
         (Scene, isAdrift) = (scene, isOutOfPlace);
-        isWorldKnown &= !isOutOfPlace;
+        if (isOutOfPlace)
+            ForgetWorld();
         foreach (var child in children)
             child.Settle(scene, isOutOfPlace);
     }
