@@ -35,9 +35,13 @@ public sealed class AnimationClip(string name)
     }
 
     /// <summary>The clip with its names looked up in one figure's bones and slots.</summary>
-    internal Timelines For(SkeletonData data) => new(
-        [.. Bones.Select(bone => (new BoneRef(bone.Key, data.FindIndexOf(bone.Key)), bone.Value))],
-        [.. Slots.Select(slot => (data.Slots.ToList().FindIndex(other => other.Name == slot.Key), slot.Value))]);
+    internal Timelines For(SkeletonData data)
+    {
+        var slotNames = data.Slots.Select(slot => slot.Name).ToList();
+        return new Timelines(
+            [.. Bones.Select(bone => (new BoneRef(bone.Key, data.FindIndexOf(bone.Key)), bone.Value))],
+            [.. Slots.Select(slot => (slotNames.IndexOf(slot.Key), slot.Value))]);
+    }
 
     private static int LastReached<T>(List<Keyframe<T>> keys, float time)
     {
