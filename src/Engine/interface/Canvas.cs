@@ -38,10 +38,13 @@ public sealed class Canvas : Component
 
     private static Control? ControlAt(Node node, Vector2 pointInParent)
     {
-        if (!node.IsActive || !Matrix3x2.Invert(node.LocalMatrix, out var toLocal))
+        if (!node.IsActive)
+            return null;
+        var control = node.Find<Control>() is { IsActive: true } own ? own : null;
+        // Most of an interface is pictures and texts, with nothing to take the pointer.
+        if ((control == null && node.ChildSpan.IsEmpty) || !Matrix3x2.Invert(node.LocalMatrix, out var toLocal))
             return null;
         var point = Vector2.Transform(pointInParent, toLocal);
-        var control = node.Find<Control>() is { IsActive: true } own ? own : null;
         bool isInside = control != null && control.Area.Contains(point);
         if (control is { ClipsChildren: true } && !isInside)
             return null;

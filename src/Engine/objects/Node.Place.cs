@@ -6,7 +6,24 @@ public sealed partial class Node
     private Vector2 heading = Vector2.UnitX;
     private float yawSquash = 1;
 
-    public Vector2 LocalPosition { get; set; }
+    // Kept from one move of the node, or of any above it, to the next. Whatever is known has all above it known too.
+    private Matrix3x2 worldMatrix;
+    private bool isWorldKnown;
+
+    /// <summary>The first of the mounts that keep simulated bodies with this node. They hear when its place changes.</summary>
+    internal Mount? Mounts { get; set; }
+
+    internal bool IsWorldKnown => isWorldKnown;
+
+    public Vector2 LocalPosition
+    {
+        get;
+        set
+        {
+            field = value;
+            Moved();
+        }
+    }
 
     /// <summary>Distance behind the parent's plane. Play happens at depth 0 and the camera stands at a negative one.</summary>
     public float LocalDepth { get; set; }
@@ -19,6 +36,7 @@ public sealed partial class Node
         {
             field = value;
             heading = Maths.Direction(value);
+            Moved();
         }
     }
 
@@ -30,10 +48,19 @@ public sealed partial class Node
         {
             field = value;
             yawSquash = Maths.Direction(value).X;
+            Moved();
         }
     }
 
-    public Vector2 LocalScale { get; set; } = Vector2.One;
+    public Vector2 LocalScale
+    {
+        get;
+        set
+        {
+            field = value;
+            Moved();
+        }
+    } = Vector2.One;
 
     /// <summary>Fades the node and all below it.</summary>
     public float Opacity { get; set; } = 1;
@@ -80,7 +107,19 @@ public sealed partial class Node
         }
     }
 
-    public Matrix3x2 WorldMatrix => Parent == null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+    public Matrix3x2 WorldMatrix
+    {
+        get
+        {
+            if (isWorldKnown)
+                return worldMatrix;
+            var world = Parent == null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+            // A destroyed node is no longer told when its parent moves.
+            if (!isAdrift)
+                (worldMatrix, isWorldKnown) = (world, true);
+            return world;
+        }
+    }
 
     private float Handedness => WorldMatrix.GetDeterminant() < 0 ? -1 : 1;
 
@@ -89,6 +128,22 @@ public sealed partial class Node
     /// <summary>A node scaled to nothing has no local space; every point is then its origin.</summary>
     public Vector2 ToLocal(Vector2 worldPoint) =>
         Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(worldPoint, inverse) : Vector2.Zero;
+
+    private void Moved()
+    {
+        if (!isWorldKnown)
+            return;
+        ForgetWorld();
+        foreach (var child in children)
+            child.Moved();
+    }
+
+    private void ForgetWorld()
+    {
+        isWorldKnown = false;
+        for (var mount = Mounts; mount != null; mount = mount.NextOnNode)
+            mount.HasNodeMoved = true;
+    }
 
     private void AttachInPlace(Node? parent, Scene? scene)
     {

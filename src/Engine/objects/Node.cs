@@ -16,9 +16,20 @@ public sealed partial class Node(string name)
     private readonly List<Node> children = [];
     private readonly List<Component> components = [];
 
+    // Out of its parent's list while still below it, as a destroyed node is: its place in the world is never kept.
+    private bool isAdrift;
+
     public string Name { get; set; } = name;
 
-    public Node? Parent { get; private set; }
+    public Node? Parent
+    {
+        get;
+        private set
+        {
+            field = value;
+            Moved();
+        }
+    }
 
     public IReadOnlyList<Node> Children => children;
 
@@ -126,6 +137,7 @@ public sealed partial class Node(string name)
             return;
         IsOn = false;
         Detach();
+        Settle(Scene, isOutOfPlace: true);
         Bury();
     }
 
@@ -146,17 +158,19 @@ public sealed partial class Node(string name)
         Detach();
         Parent = parent;
         (parent?.children ?? scene?.Roots)?.Add(this);
-        SetScene(scene);
+        Settle(scene, parent?.isAdrift ?? false);
         SyncActive();
     }
 
     private void Detach() => (Parent?.children ?? Scene?.Roots)?.Remove(this);
 
-    private void SetScene(Scene? scene)
+    private void Settle(Scene? scene, bool isOutOfPlace)
     {
-        Scene = scene;
+        (Scene, isAdrift) = (scene, isOutOfPlace);
+        if (isOutOfPlace)
+            ForgetWorld();
         foreach (var child in children)
-            child.SetScene(scene);
+            child.Settle(scene, isOutOfPlace);
     }
 
     private void Bury()

@@ -13,11 +13,11 @@ internal struct Particle(ParticleStyle style, Vector2 origin)
     private Vector2 velocity = Maths.Direction(style.Heading.Draw()) * style.Speed.Draw();
     private float age;
 
-    /// <summary>False once its life is over.</summary>
-    public bool Advance(float seconds)
+    /// <summary>False once its life is over. Its style's drag leaves <paramref name="speedKept"/> of its speed.</summary>
+    public bool Advance(float seconds, float speedKept)
     {
         velocity.Y -= style.Gravity * seconds;
-        velocity *= MathF.Exp(-style.Drag * seconds);
+        velocity *= speedKept;
         position += velocity * seconds;
         age += seconds;
         return age < life;

@@ -20,10 +20,14 @@ internal sealed class ParticleStream(ParticleStyle style)
     public void Advance(float seconds, Vector2 from, Vector2 to)
     {
         int kept = 0;
+        float speedKept = MathF.Exp(-style.Drag * seconds);
         for (int i = 0; i < count; i++)
         {
-            if (particles[i].Advance(seconds))
-                particles[kept++] = particles[i];
+            if (!particles[i].Advance(seconds, speedKept))
+                continue;
+            if (kept != i)
+                particles[kept] = particles[i];
+            kept++;
         }
 
         count = kept;

@@ -19,6 +19,7 @@ internal sealed class Mount
     public Mount(Node node, Body? owner)
     {
         (this.node, Owner) = (node, owner);
+        (NextOnNode, node.Mounts) = (node.Mounts, this);
         ReadNode();
         var type = owner is { IsKinematic: false } ? BodyType.Dynamic : BodyType.Static;
         Simulated = Physics.World.Library.CreateBody(nodePose.Position.ToLibrary(), nodePose.Angle, type);
@@ -29,6 +30,12 @@ internal sealed class Mount
     public Body? Owner { get; }
 
     public Library.Dynamics.Body Simulated { get; }
+
+    /// <summary>The next mount on the same node.</summary>
+    public Mount? NextOnNode { get; private set; }
+
+    /// <summary>Until the node or one above it moves, it stays where it was last read.</summary>
+    public bool HasNodeMoved { get; set; } = true;
 
     /// <summary>From a node at or below this one to the simulated body's space.</summary>
     public Matrix3x2 SpaceOf(Node part)
@@ -41,7 +48,11 @@ internal sealed class Mount
     public void Watch(float seconds)
     {
         nodeRate = default;
-        if (node.WorldMatrix == nodeMatrix)
+        if (!HasNodeMoved)
+            return;
+        var world = node.WorldMatrix;
+        HasNodeMoved = !node.IsWorldKnown;
+        if (world == nodeMatrix)
             return;
         Pose before = nodePose;
         ReadNode();
@@ -108,6 +119,13 @@ internal sealed class Mount
         WakeNeighbours();
         Simulated.World.Remove(Simulated);
         Physics.World.Remove(this);
+        if (node.Mounts == this)
+            node.Mounts = NextOnNode;
+        for (var other = node.Mounts; other != null; other = other.NextOnNode)
+        {
+            if (other.NextOnNode == this)
+                other.NextOnNode = NextOnNode;
+        }
     }
 
     private void Place(Pose pose)
@@ -122,5 +140,6 @@ internal sealed class Mount
     {
         nodeMatrix = node.WorldMatrix;
         nodePose = Pose.Of(nodeMatrix);
+        HasNodeMoved = !node.IsWorldKnown;
     }
 }

@@ -7,6 +7,9 @@ public sealed class Skeleton
 
     private readonly Matrix3x2[] boneToScreen;
 
+    // Read at every frame, so they are kept beside the figure rather than looked up in each slot's data.
+    private readonly string[] setupAttachments;
+
     public Skeleton(SkeletonData data)
     {
         Data = data;
@@ -14,6 +17,7 @@ public sealed class Skeleton
         Slots = [.. data.Slots.Select(slot => new Slot(slot, data.IndexOf(slot.Bone)))];
         Poses = [.. data.Bones.Select(_ => BonePose.Rest)];
         boneToScreen = new Matrix3x2[Poses.Length];
+        setupAttachments = [.. data.Slots.Select(slot => slot.SetupAttachment)];
     }
 
     public SkeletonData Data { get; }
@@ -58,8 +62,8 @@ public sealed class Skeleton
     internal void Relax()
     {
         Array.Fill(Poses, BonePose.Rest);
-        foreach (var slot in Slots)
-            slot.AttachmentName = slot.Data.SetupAttachment;
+        for (int i = 0; i < Slots.Length; i++)
+            Slots[i].AttachmentName = setupAttachments[i];
     }
 
     internal void Paint(Painter painter, Color tint)

@@ -5,6 +5,9 @@ public sealed class SkeletonData(IReadOnlyList<BoneData> bones, IReadOnlyList<Sl
 {
     private readonly Dictionary<string, int> boneIndices = bones.Index().ToDictionary(bone => bone.Item.Name, bone => bone.Index);
 
+    // Clips name bones and slots; each is looked up once for these figures rather than at every frame.
+    private readonly Dictionary<AnimationClip, AnimationClip.Timelines> timelines = [];
+
     public IReadOnlyList<BoneData> Bones => bones;
 
     public IReadOnlyList<SlotData> Slots => slots;
@@ -23,4 +26,9 @@ public sealed class SkeletonData(IReadOnlyList<BoneData> bones, IReadOnlyList<Sl
     }
 
     internal int IndexOf(string bone) => boneIndices[bone];
+
+    internal AnimationClip.Timelines TimelinesOf(AnimationClip clip) =>
+        timelines.TryGetValue(clip, out var found) ? found : timelines[clip] = clip.For(this);
+
+    internal int? FindIndexOf(string bone) => boneIndices.TryGetValue(bone, out int index) ? index : null;
 }
