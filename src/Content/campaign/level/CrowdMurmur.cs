@@ -1,6 +1,6 @@
 namespace Pitch.Content;
 
-/// <summary>The sound of a level's stands, which swells in with the level and obeys the sound switch.</summary>
+/// <summary>The sound of the stands, which swells in with a level or a match and obeys the sound switch.</summary>
 internal sealed class CrowdMurmur : Component
 {
     private const float SwellSeconds = 1.5f;
@@ -8,7 +8,7 @@ internal sealed class CrowdMurmur : Component
 
     protected override void OnStart()
     {
-        // The switch is in the main menu, so it cannot change while a level is loaded.
+        // The switch is in the main menu, so it cannot change while a level or a match is loaded.
         if (!PlayerDataManager.GetSoundSetting())
             return;
         var source = Node.Add(new AudioSource { Clip = AudioClip.Get("murmur"), Loop = true, Volume = 0 });
