@@ -18,6 +18,8 @@ public static class VersusScene
     public static Node Build()
     {
         var scene = new Node("Versus");
+        // The stands are heard from the face-off on, not only once the first turn brings the stadium loop.
+        scene.Add(new CrowdMurmur());
         AddBoosters(scene);
         scene.Add(new PvpGameplayManager
         {

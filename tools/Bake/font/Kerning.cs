@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using HarfBuzzSharp;
 
 namespace Pitch.Bake;
@@ -7,7 +8,7 @@ internal static class Kerning
 {
     public static List<(char First, char Second, float Em)> Pairs(byte[] fontFile, char[] characters)
     {
-        using var blob = Blob.FromStream(new MemoryStream(fontFile));
+        using var blob = CopyOf(fontFile);
         using var face = new Face(blob, 0);
         using var font = new Font(face);
         using var text = new HarfBuzzSharp.Buffer();
@@ -24,5 +25,19 @@ internal static class Kerning
                 pairs.Add((first, second, (float)units / face.UnitsPerEm));
         }
         return pairs;
+    }
+
+    // The shaper gets a copy of its own: left to point into a managed array, it read whatever the collector moved there.
+    private static Blob CopyOf(byte[] file)
+    {
+        var pin = GCHandle.Alloc(file, GCHandleType.Pinned);
+        try
+        {
+            return new Blob(pin.AddrOfPinnedObject(), file.Length, MemoryMode.Duplicate);
+        }
+        finally
+        {
+            pin.Free();
+        }
     }
 }

@@ -39,7 +39,7 @@ internal static class SelectModeLayout
         Card(screen, "CAMPAIGN", "Fifty trick shots to master", "campaign", Tone.Green, 300);
 
     public static Button QuickMatchCard(Node screen) =>
-        Card(screen, "QUICK MATCH", "Straight to kick-off", "quick_match", Tone.Red, -270);
+        Card(screen, "QUICK MATCH", "Your next level in one tap", "quick_match", Tone.Red, -270);
 
     private static Button Card(Node screen, string title, string line, string picture, Tone tone, float y)
     {

@@ -31,6 +31,17 @@ public sealed class SoundTests
     }
 
     [Fact]
+    public void The_stands_murmur_on_into_the_next_level_but_swell_in_again_after_the_menu()
+    {
+        using var game = Play.InLevel(2).Win().Wait(1.1f).Press("Collect").Until<UiChooseTeam>();
+        Assert.Equal(0.45f, game.Audio.VolumeOf("murmur"));
+
+        game.Press("No thanks").StartLevel().Win().Wait(1.1f).Press("Home").Wait(3).Press("PLAY").Press("CAMPAIGN");
+        game.Until(() => game.Audio.Sounding.Contains("murmur"), "the stands");
+        Assert.InRange(game.Audio.VolumeOf("murmur"), 0, 0.2f);
+    }
+
+    [Fact]
     public void Saved_switches_silence_all_but_the_buttons()
     {
         using var game = Play.FromLevel(1, () =>

@@ -24,6 +24,14 @@ public sealed class StakeTests
         Assert.Equal(900, game.Coins);
     }
 
+    [Fact]
+    public void The_stands_are_heard_while_the_team_is_picked_before_the_first_turn()
+    {
+        using var game = Play.AtStakes().Press("PLAY").Until<UiPvpChooseTeam>().Wait(2);
+        Assert.Contains("murmur", game.Audio.Sounding);
+        Assert.DoesNotContain("stadium", game.Audio.Sounding);
+    }
+
     [Theory]
     [InlineData(true, 3, 0)]
     [InlineData(false, 3, 3)]
