@@ -15,11 +15,14 @@ public sealed partial class Node
 
     internal bool IsWorldKnown => isWorldKnown;
 
+    // Setting a place that a node already has tells nothing below it: animations and bodies at rest do that every frame.
     public Vector2 LocalPosition
     {
         get;
         set
         {
+            if (field == value)
+                return;
             field = value;
             Moved();
         }
@@ -34,6 +37,8 @@ public sealed partial class Node
         get;
         set
         {
+            if (field == value)
+                return;
             field = value;
             heading = Maths.Direction(value);
             Moved();
@@ -46,6 +51,8 @@ public sealed partial class Node
         get;
         set
         {
+            if (field == value)
+                return;
             field = value;
             yawSquash = Maths.Direction(value).X;
             Moved();
@@ -57,6 +64,8 @@ public sealed partial class Node
         get;
         set
         {
+            if (field == value)
+                return;
             field = value;
             Moved();
         }

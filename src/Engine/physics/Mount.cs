@@ -15,6 +15,7 @@ internal sealed class Mount
     private Pose nodePose;
     private Pose nodeRate;
     private Pose beforeStep;
+    private Pose? lastShown;
 
     public Mount(Node node, Body? owner)
     {
@@ -95,6 +96,10 @@ internal sealed class Mount
             return;
         Watch(0);
         Pose shown = beforeStep + (Pose.Of(Simulated) - beforeStep) * progress;
+        // A body at rest shows where it showed last, and its node is still there unless something moved it.
+        if (shown == lastShown && !HasNodeMoved)
+            return;
+        lastShown = shown;
         node.Position = shown.Position;
         if (!Simulated.FixedRotation)
             node.Rotation = float.RadiansToDegrees(shown.Angle);

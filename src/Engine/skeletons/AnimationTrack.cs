@@ -39,12 +39,21 @@ public sealed class AnimationTrack
         float time = (float)(isLooping ? Plays % 1 : Math.Min(Plays, 1)) * Clip.Length;
         float arrival = elapsed < fadeSeconds ? Ease.OutQuad.At((float)elapsed / fadeSeconds) : 1;
         var poses = skeleton.Poses;
-        poses.CopyTo(shown, 0);
-        Clip.Sample(time, skeleton.Data, shown);
-        for (int i = 0; i < poses.Length; i++)
+        if (arrival == 1 && Weight == 1)
         {
-            shown[i] = BonePose.Lerp(fadingFrom[i], shown[i], arrival);
-            poses[i] = BonePose.Lerp(poses[i], shown[i], Weight);
+            // Neither a fade nor a lighter track: the clip's keys simply take over, which is most of the time.
+            Clip.Sample(time, skeleton.Data, poses);
+            poses.CopyTo(shown, 0);
+        }
+        else
+        {
+            poses.CopyTo(shown, 0);
+            Clip.Sample(time, skeleton.Data, shown);
+            for (int i = 0; i < poses.Length; i++)
+            {
+                shown[i] = BonePose.Lerp(fadingFrom[i], shown[i], arrival);
+                poses[i] = BonePose.Lerp(poses[i], shown[i], Weight);
+            }
         }
         // Pictures do not blend, so they go to whichever side weighs more.
         if (Weight >= 0.5f)
