@@ -17,6 +17,9 @@ internal sealed class Mount
     private Pose beforeStep;
     private Pose? lastShown;
 
+    // A static body of scenery that nothing has moved yet needs no work at a step, nor after one.
+    private bool isFixed;
+
     public Mount(Node node, Body? owner)
     {
         (this.node, Owner) = (node, owner);
@@ -24,6 +27,7 @@ internal sealed class Mount
         ReadNode();
         var type = owner is { IsKinematic: false } ? BodyType.Dynamic : BodyType.Static;
         Simulated = Physics.World.Library.CreateBody(nodePose.Position.ToLibrary(), nodePose.Angle, type);
+        isFixed = owner == null;
         beforeStep = nodePose;
         Physics.World.Add(this);
     }
@@ -71,12 +75,15 @@ internal sealed class Mount
         {
             nodeRate = change * (1 / seconds);
             Simulated.BodyType = BodyType.Kinematic;
+            isFixed = false;
         }
     }
 
     /// <summary>Readies a step that ends some seconds after the moment that the node shows.</summary>
     public void BeginStep(float secondsAhead)
     {
+        if (isFixed)
+            return;
         Owner?.BeginStep(Simulated);
         if (Simulated.BodyType == BodyType.Dynamic)
             Watch(0);
@@ -92,7 +99,7 @@ internal sealed class Mount
     /// <summary>Puts the node of a dynamic body part of the way through the last step.</summary>
     public void Show(float progress)
     {
-        if (Simulated.BodyType != BodyType.Dynamic)
+        if (isFixed || Simulated.BodyType != BodyType.Dynamic)
             return;
         Watch(0);
         Pose shown = beforeStep + (Pose.Of(Simulated) - beforeStep) * progress;
