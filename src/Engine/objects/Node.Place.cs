@@ -19,13 +19,7 @@ public sealed partial class Node
     public Vector2 LocalPosition
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            Moved();
-        }
+        set => Move(ref field, value);
     }
 
     /// <summary>Distance behind the parent's plane. Play happens at depth 0 and the camera stands at a negative one.</summary>
@@ -62,13 +56,7 @@ public sealed partial class Node
     public Vector2 LocalScale
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            Moved();
-        }
+        set => Move(ref field, value);
     } = Vector2.One;
 
     /// <summary>Fades the node and all below it.</summary>
@@ -137,6 +125,14 @@ public sealed partial class Node
     /// <summary>A node scaled to nothing has no local space; every point is then its origin.</summary>
     public Vector2 ToLocal(Vector2 worldPoint) =>
         Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(worldPoint, inverse) : Vector2.Zero;
+
+    private void Move(ref Vector2 place, Vector2 value)
+    {
+        if (place == value)
+            return;
+        place = value;
+        Moved();
+    }
 
     private void Moved()
     {
