@@ -19,11 +19,11 @@ internal static class MasterScene
             DataLuckyWheel = RewardTables.Wheel,
         });
         var cameras = AddCameras(scene);
-        AddStorage(scene);
+        var celebration = AddStorage(scene);
         scene.AddChild(SoundTemplate.Build());
         ServiceObjects.AddToMaster(scene);
         var aimingShake = scene.Add(new CameraShake { Amplitude = 4, Duration = 0.3f });
-        scene.Add(new GameManager
+        var game = scene.Add(new GameManager
         {
             levelConstraint = new LevelConstraint { startIndexes = [BuildList.FirstLevel, BuildList.FirstDuel] },
             lobbySceneIndex = BuildList.Lobby,
@@ -35,6 +35,8 @@ internal static class MasterScene
             configer = scene.Add(new Configer { dataConfig = GameConfig.Config }),
             uiController = Screens.AddTo(scene, cameras.MiniMapCam),
         });
+        // Part of the win screen, so that whatever opens over that screen covers the confetti too.
+        game.uiController.UiWin.Node.AddChild(celebration);
         return scene;
     }
 
@@ -53,16 +55,17 @@ internal static class MasterScene
         Node Lens(string name, bool isOn) => scene.AddChild(new Node(name) { LocalDepth = -CameraDistance, IsOn = isOn });
     }
 
-    private static void AddStorage(Node scene)
+    /// <summary>Returns the win celebration, which still needs a screen to show on.</summary>
+    private static Node AddStorage(Node scene)
     {
-        var win = scene.AddChild(Widgets.Overlay("Win effect", CanvasOrder.Effects));
+        var win = ScreenEffects.Win();
         win.IsOn = false;
-        win.AddChild(ScreenEffects.Win());
         scene.Add(new EffectStock());
         scene.AddChild("Pooled objects").Add(new PrefabStorage
         {
             fxWinPrefab = win,
             OutlineSprite = new Material { Floats = { [Material.Glow] = 0.12f } },
         });
+        return win;
     }
 }

@@ -5,7 +5,6 @@ public static class CanvasOrder
 {
     public const int BelowScreens = 0;
     public const int Screens = 10;
-    public const int Effects = 20;
     public const int AboveScreens = 30;
     public const int RatePrompt = 40;
     public const int Waiting = 50;

@@ -1,0 +1,33 @@
+namespace Pitch.Tests;
+
+/// <summary>One picture of the running game, whose quads can be looked up by the sprite that they draw.</summary>
+internal sealed class DrawnFrame
+{
+    private readonly DrawList list = new();
+
+    public DrawnFrame() => list.Capture();
+
+    /// <summary>The clip of every batch that is not the whole screen.</summary>
+    public IEnumerable<Rect> Insets => list.Batches.ToArray().Select(batch => batch.Clip).Where(clip => clip != Display.Bounds).Distinct();
+
+    /// <summary>The quads that draw some of a sprite, back to front, by their place in the list and their centres.</summary>
+    public List<(int Index, Vector2 Centre)> QuadsOf(Sprite sprite, Rect? clip = null)
+    {
+        List<(int, Vector2)> found = [];
+        foreach (var batch in list.Batches)
+        {
+            if (batch.Page != sprite.Page || (clip != null && batch.Clip != clip))
+                continue;
+            for (int quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
+            {
+                var corners = list.Vertices.AsSpan(quad * 4, 4);
+                Vector2 uv = (corners[0].Uv + corners[2].Uv) / 2;
+                if (new Rect(sprite.UvTopLeft, sprite.UvBottomRight).Contains(uv))
+                    found.Add((quad, (corners[0].Position + corners[2].Position) / 2));
+            }
+        }
+        return found;
+    }
+
+    public int QuadsIn(Rect clip) => list.Batches.ToArray().Where(batch => batch.Clip == clip).Sum(batch => batch.QuadCount);
+}
