@@ -8,7 +8,8 @@ internal sealed class WorldPass
 
     public void Paint(Painter painter, Camera camera, Rect area, float opacity)
     {
-        var top = new Inherited(Matrix3x2.Identity, 0, opacity, 0, Views.Main);
+        // What says nothing is seen by every camera.
+        var top = new Inherited(Matrix3x2.Identity, 0, opacity, 0, Views.Both);
         for (int i = 0; i <= Scenes.Loaded.Count; i++)
         {
             foreach (var root in (i < Scenes.Loaded.Count ? Scenes.Loaded[i] : Scenes.Kept).Roots)

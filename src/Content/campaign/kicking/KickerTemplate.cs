@@ -52,10 +52,11 @@ public static class KickerTemplate
     // Scaled by the zoom, so that a drag looks the same in every level.
     private static AimingDisplayer AddAimingDisplay(Node kicker, float zoom)
     {
-        var ring = kicker.AddChild(new Node("Scan ring") { DrawOrder = WorldOrder.Aim });
+        // Like the marks, these answer the finger and stay off the map.
+        var ring = kicker.AddChild(new Node("Scan ring") { DrawOrder = WorldOrder.Aim, Views = Views.Main });
         ring.Prop("fx/aim_ring").Node.Spin(40);
         var info = kicker.Text("", 0, 0, 0.3f * zoom);
-        (info.Node.DrawOrder, info.Node.IsOn) = (WorldOrder.Aim + 1, false);
+        (info.Node.DrawOrder, info.Node.IsOn, info.Node.Views) = (WorldOrder.Aim + 1, false, Views.Main);
         return kicker.Add(new AimingDisplayer
         {
             fxScan = ring,

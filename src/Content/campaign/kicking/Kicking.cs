@@ -67,6 +67,7 @@ public static class Kicking
         });
     }
 
-    internal static Template Mark(string sprite) =>
-        new(() => new Node(sprite) { DrawOrder = WorldOrder.Aim }.Add(new SpriteView { Sprite = Art.Get(sprite) }).Node);
+    /// <summary>A mark of the aim. It answers the finger, not the play, so the map of a match leaves it out.</summary>
+    internal static Template Mark(string sprite) => new(() =>
+        new Node(sprite) { DrawOrder = WorldOrder.Aim, Views = Views.Main }.Add(new SpriteView { Sprite = Art.Get(sprite) }).Node);
 }

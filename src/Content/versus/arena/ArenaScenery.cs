@@ -14,6 +14,9 @@ internal sealed class ArenaScenery
     private const float SkirtOverlap = 0.04f;
     private const float CloudDrift = 0.005f;
 
+    /// <summary>Of the map's own sky and land from its camera: well behind the stands.</summary>
+    private const float MapDistance = 30;
+
     /// <summary>World units to one screen unit, at the layers' distance.</summary>
     private static readonly float LayerScale = 2 * LayerDistance * float.TanPi(Camera.DefaultFieldOfView / 360) / Display.Height;
 
@@ -28,15 +31,15 @@ internal sealed class ArenaScenery
         (set, this.eye) = ($"scenery/arena_{number}", eye);
         root = parent.AddChild(new Node("Scenery") { DrawOrder = WorldOrder.Backdrop });
         var sky = Layer(root.Prop($"{set}/sky"), foot: -140, follows: 1);
-        var clouds = Strip("clouds");
+        var clouds = Strip(root, "clouds");
         var wind = clouds.Material = new Material();
         clouds.Node.Animate(time => wind.Offsets[Material.MainTexture] = new Vector2(time * CloudDrift, 0));
-        land = [Strip("far"), Strip("near")];
+        land = [Strip(root, "far"), Strip(root, "near")];
         Layers = [sky, Layer(clouds, 340, 0.8f), Layer(land[0], -80, 0.65f), Layer(land[1], -80, 0.3f)];
 
-        var stands = Strip("stands").Node;
+        var stands = Strip(root, "stands").Node;
         stands.LocalDepth = StandsDepth;
-        Strip("ground");
+        Strip(root, "ground");
         Stadium = stands.Add(new Pvp_Stadium { fxBlink = AddFlashes(stands) });
     }
 
@@ -74,9 +77,18 @@ internal sealed class ArenaScenery
         return flashes;
     }
 
-    private SpriteView Strip(string name)
+    /// <summary>The sky and land once more, for the map: its camera stands still, so they hang from it instead.</summary>
+    public void HangFrom(Camera map)
     {
-        var strip = root.Prop($"{set}/{name}");
+        var backdrop = map.Node.AddChild(new Node("Map backdrop") { Views = Views.Minimap, DrawOrder = WorldOrder.Backdrop - 1 });
+        Minimap.Hang(backdrop.Prop($"{set}/sky"), MapDistance, foot: -90);
+        Minimap.Hang(Strip(backdrop, "far"), MapDistance, foot: -60, height: 190);
+        Minimap.Hang(Strip(backdrop, "near"), MapDistance, foot: -60, height: 130);
+    }
+
+    private SpriteView Strip(Node parent, string name)
+    {
+        var strip = parent.Prop($"{set}/{name}");
         (strip.Size, strip.IsTiled) = (strip.Size with { X = Width }, true);
         return strip;
     }
@@ -84,6 +96,8 @@ internal sealed class ArenaScenery
     /// <param name="foot">Where the layer's lower edge is in the picture, in screen units.</param>
     private Pvp_FollowCamera Layer(SpriteView picture, float foot, float follows)
     {
+        // The map has scenery of its own, as these follow only the main camera.
+        picture.Node.Views = Views.Main;
         picture.Node.LocalScale = new Vector2(LayerScale * Painter.ArtPerUnit);
         picture.Node.Position3 = eye + new Vector3(0, foot * LayerScale, LayerDistance);
         return picture.Node.Add(new Pvp_FollowCamera { parallaxEffectMultiplier = follows, zOffset = -LayerDistance });

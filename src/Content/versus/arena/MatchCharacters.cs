@@ -4,7 +4,6 @@ namespace Pitch.Content;
 internal static class MatchCharacters
 {
     private const float BodyWidth = 0.62f;
-    private const float BallIconSize = 1;
     private const float HaloSize = 2.2f;
 
     public static readonly Template<Pvp_Player> Player = new(() =>
@@ -35,7 +34,6 @@ internal static class MatchCharacters
     private static readonly Template<PvpProjectile> Ball = new(() =>
     {
         var (body, collider, look) = Kicking.BuildBall();
-        Minimap.AddIcon(body.Node, "versus/map_ball", BallIconSize);
         // The camera follows it from far away, in front of a busy crowd.
         var halo = body.Node.Prop("ui/glow", order: -1);
         (halo.Size, halo.Color) = (new Vector2(HaloSize), Palette.Gold);
@@ -57,7 +55,6 @@ internal static class MatchCharacters
         var turning = node.AddChild("Turning");
         var sizer = AddSizes(node, turning, side, outfit);
         var (spot, readyBall) = Kicking.AddReadyBall(turning);
-        Minimap.AddIcon(readyBall.Node, "versus/map_ball", BallIconSize).LocalPosition = new Vector2(0.6f, 0.2f);
         return (node, sizer, node.Add(new Pvp_Baller
         {
             contact = node.Add(new Pvp_Contact { rigidbody2D = node.Add(new Body { IsKinematic = true }) }),
@@ -75,8 +72,6 @@ internal static class MatchCharacters
     private static Pvp_Sizer AddSizes(Node node, Node turning, Owner side, Outfit outfit)
     {
         KickerFigure[] figures = [.. Physique.All.Select(physique => Footballer.Kicker(turning, outfit, physique))];
-        foreach (var (figure, physique) in figures.Zip(Physique.All))
-            Minimap.AddIcon(figure.Node, "versus/map_footballer", physique.Height * 1.4f, side);
         ColliderInfo[] bodies =
             [.. Physique.All.Select(physique => new ColliderInfo(new(0, physique.Height / 2), new(BodyWidth, physique.Height)))];
         return node.Add(new Pvp_Sizer

@@ -19,8 +19,7 @@ public static class MatchGoalTemplate
         Shape[] shapes = [Normal, Shrunk];
         Image[] looks = [.. shapes.Select(shape => AddFrame(goal, shape))];
         Node[] frames = [.. looks.Select(look => look.Node.Parent!)];
-        Node[] icons = [.. shapes.Select(shape => Minimap.AddIcon(goal, "versus/map_goal", shape.Height * 1.15f, owner))];
-        frames[1].IsOn = icons[1].IsOn = false;
+        frames[1].IsOn = false;
         // Here it draws a ball over the line; on the frames it catches the ball.
         goal.Add(new GoalNet());
 
@@ -38,7 +37,8 @@ public static class MatchGoalTemplate
             arrRenderer = looks,
             arrVisuals = frames,
             arrColliderInfo = [Normal.Line, Shrunk.Line],
-            arrMinimapObjects = icons,
+            // The map draws the goal itself, in either size.
+            arrMinimapObjects = frames,
             fxConfetti = Effects.ConfettiBlast,
             fxDisappear = Effects.Smoke,
         });

@@ -1,37 +1,50 @@
 namespace Pitch.Content;
 
-/// <summary>The map of a whole arena: its place on the screen, the camera that frames it, and the icons that it shows.</summary>
+/// <summary>The map of a whole arena: its place on the screen, the camera that frames it, and the scenery that only it shows.</summary>
 internal static class Minimap
 {
     private const float Y = -735;
     private const float GroundBand = 0.7f;
+
+    /// <summary>Of the frame around the picture, as its sprite draws it: the lip makes the bottom deeper.</summary>
+    private const float Rim = 18;
+    private const float BottomRim = 24;
 
     private static readonly Vector2 Size = new(860, 180);
 
     public static Node Build(Camera minimapCamera)
     {
         var screen = Widgets.Screen("Minimap");
-        var card = screen.Picture("versus/map_frame", 0, Y, Size.X + 36, Size.Y + 32).Node.SpringIn();
+        // Under the picture, in case a scenery leaves a gap.
+        var card = screen.Picture("ui/white", 0, Y, Size.X, Size.Y, Palette.Ink).Node.SpringIn();
         card.Add(new CameraView { Camera = minimapCamera, Size = Size });
+        card.Picture("versus/map_window", 0, (Rim - BottomRim) / 2, Size.X + 2 * Rim, Size.Y + Rim + BottomRim);
         return screen;
     }
 
-    /// <summary>A camera that frames so much ground to either side of the centre, along the bottom of the map.</summary>
-    public static Camera AddCamera(Node arena, float halfWidth)
+    /// <summary>A camera that frames so much ground to either side of the centre along the bottom of the map, under a scenery's sky.</summary>
+    public static Camera AddCamera(Node arena, float halfWidth, ArenaScenery scenery)
     {
         float halfHeight = halfWidth * Size.Y / Size.X;
         float distance = halfHeight / float.TanPi(Camera.DefaultFieldOfView / 360);
         var lens = new Node("Minimap camera") { Position3 = new(0, halfHeight - GroundBand, -distance) };
-        return arena.AddChild(lens).Add(new Camera());
+        var camera = arena.AddChild(lens).Add(new Camera());
+        scenery.HangFrom(camera);
+        return camera;
     }
 
-    /// <summary>A mark that only the map shows, so many world units high and in the colour of its side, if it has one.</summary>
-    public static Node AddIcon(Node parent, string sprite, float height, Owner? side = null)
+    /// <summary>
+    /// Hangs a picture from the map's camera, so far behind it: as wide as the map and so many map units high (or as high as
+    /// its shape makes it), with its foot so many map units below the middle of the map.
+    /// </summary>
+    public static void Hang(SpriteView picture, float distance, float foot, float? height = null)
     {
-        var icon = parent.Prop(sprite, order: WorldOrder.Aim);
-        icon.Size *= height / icon.Size.Y;
-        icon.Color = side == null ? Color.White : side == Owner.PLAYER ? Palette.Blue : Palette.Red;
-        icon.Node.Views = Views.Minimap;
-        return icon.Node;
+        float unit = 2 * distance * float.TanPi(Camera.DefaultFieldOfView / 360) / Size.Y;
+        float width = Size.X * unit;
+        float scale = height is { } high ? high * unit / picture.Size.Y : width / picture.Size.X;
+        picture.Node.LocalScale = new Vector2(scale);
+        (picture.Node.LocalPosition, picture.Node.LocalDepth) = (new Vector2(0, foot * unit), distance);
+        if (picture.IsTiled)
+            picture.Size = picture.Size with { X = width / scale };
     }
 }

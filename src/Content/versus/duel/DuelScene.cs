@@ -10,12 +10,13 @@ public static class DuelScene
     {
         var scene = new Node("Duel");
         var view = scene.AddChild(new Node("Camera") { Position3 = VersusScene.TurnOffset * new Vector3(1, 1, -1) });
-        new ArenaScenery(scene, backdrop, view.Position3).AddSkirts();
+        var scenery = new ArenaScenery(scene, backdrop, view.Position3);
+        scenery.AddSkirts();
         ArenaTemplate.AddGround(scene);
         scene.Add(new MultiLobbyManager
         {
             camera = view.Add(new Camera()),
-            minimapCamera = Minimap.AddCamera(scene, HalfWidth),
+            minimapCamera = Minimap.AddCamera(scene, HalfWidth, scenery),
             minValues = new Vector3(-HalfWidth, 0, 0),
             maxValues = new Vector3(HalfWidth, 0, 0),
             spawner = scene.Add(new MultiPositionsSpawner

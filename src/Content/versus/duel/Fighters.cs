@@ -17,7 +17,7 @@ internal static class Fighters
         (player.armoury, player.projectilePrefab) = (Shots.Armoury, Shots.Armoury.bazookaPrefab);
         player.woundPoint = fighter.AddChild("Head", 0, 1.8f);
         var animation = fighter.Add(new PlayerAnimation { player = player, win = Moves.Win });
-        Rig(animation, fighter.FindAllBelow<SkeletonView>()[0], Owner.PLAYER);
+        Rig(animation, fighter.FindAllBelow<SkeletonView>()[0]);
         // Behind his own ball, so that his own shot does not scare him as it leaves.
         AddZone(fighter, new Vector2(-0.9f, 2.4f), new Vector2(2, 3)).player = player;
         return fighter;
@@ -39,15 +39,14 @@ internal static class Fighters
             armoury = Shots.Armoury,
             mobAnim = fighter.Add(new MobAnimator { aliveObject = figure.Node, dieObject = figure.Node }),
         });
-        Rig(fighter.Add(new EnemyAnimation { listAnimSingleIdle = Moves.Pastimes }), figure.View, Owner.ENEMY);
+        Rig(fighter.Add(new EnemyAnimation { listAnimSingleIdle = Moves.Pastimes }), figure.View);
         AddZone(fighter, new Vector2(0, 3.2f), new Vector2(8, 6)).enemy = enemy;
         return fighter;
     }
 
-    private static void Rig(FighterAnimation animation, SkeletonView view, Owner side)
+    private static void Rig(FighterAnimation animation, SkeletonView view)
     {
         animation.Node.Layer = Layers.Mob;
-        Minimap.AddIcon(view.Node, "versus/map_footballer", Physique.Short.Height * 1.4f, side);
         animation.skeletonAnimation = view;
         animation.rootBone = view.Node.AddChild("Root bone").Add(new BoneControl(view, FootballerRig.RootBone));
         animation.gunBone = view.Node.AddChild("Arm bone").Add(new BoneControl(view, FootballerRig.ArmBone));
