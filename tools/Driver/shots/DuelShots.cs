@@ -9,6 +9,7 @@ internal sealed class DuelShots : IShotList
         new("duel-1-intro", () => Play.InDuel(1).Wait(4.6f)),
         new("duel-2-aim", () => Play.InDuel(2).HitOpponent().UntilDuelTurn().Aim(45, 0.62f).Wait(0.6f)),
         new("duel-3-flight", () => Play.InDuel(3, () => Play.EquipBall(1)).UntilDuelTurn().Kick(75, 0.9f).Wait(1.5f)),
+        new("duel-3-lob", () => Play.InDuel(1).HitOpponent().Wait(0.5f)),
         new("duel-4-scare", () => Play.InDuel(0, () => Play.EquipBall(5)).HitOpponent().Wait(1.6f)),
         new("duel-5-hit", () => Play.InDuel(1).HitOpponent().Until(IsOpponentHurt).Wait(0.25f)),
         new("duel-6-their-turn", () => Play.InDuel(2).HitOpponent().Until<UiEnemyTurn>().Wait(2)),

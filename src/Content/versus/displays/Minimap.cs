@@ -10,13 +10,15 @@ internal static class Minimap
     private const float Rim = 18;
     private const float BottomRim = 24;
 
+    /// <summary>Of the mark of a shot above the map, in world units.</summary>
+    private const float PinHeight = 1.1f;
+
     private static readonly Vector2 Size = new(860, 180);
 
     public static Node Build(Camera minimapCamera)
     {
         var screen = Widgets.Screen("Minimap");
-        // Under the picture, in case a scenery leaves a gap.
-        var card = screen.Picture("ui/white", 0, Y, Size.X, Size.Y, Palette.Ink).Node.SpringIn();
+        var card = screen.AddChild("Card", 0, Y).SpringIn();
         card.Add(new CameraView { Camera = minimapCamera, Size = Size });
         card.Picture("versus/map_window", 0, (Rim - BottomRim) / 2, Size.X + 2 * Rim, Size.Y + Rim + BottomRim);
         return screen;
@@ -31,6 +33,22 @@ internal static class Minimap
         var camera = arena.AddChild(lens).Add(new Camera());
         scenery.HangFrom(camera);
         return camera;
+    }
+
+    /// <summary>While what carries it flies above the map, a mark on the map's top edge shows where it is.</summary>
+    public static void AddTopPin(Node carrier)
+    {
+        var pin = carrier.Prop("fx/aim_arrow", order: WorldOrder.Effects);
+        pin.Size *= PinHeight / pin.Size.Y;
+        pin.Node.Views = Views.Minimap;
+        carrier.Animate(_ =>
+        {
+            var map = GameManager.Instance.MainCamera.MiniMapCam;
+            Vector3 eye = map.Node.Position3;
+            float top = eye.Y - eye.Z * float.TanPi(map.FieldOfView / 360) - PinHeight / 2;
+            (pin.Node.Position, pin.Node.Rotation) = (carrier.Position with { Y = top }, 90);
+            pin.Node.Opacity = carrier.Position.Y > top + PinHeight ? 1 : 0;
+        });
     }
 
     /// <summary>

@@ -23,6 +23,8 @@ internal static class Shots
         picture.Sprite = Art.Get(sprite);
         picture.Node.Animate(time => picture.Node.Rotation = pointsAhead ? body.Velocity.Degrees() : -400 * time);
         look.arrTrails[(int)trail].IsOn = true;
+        // A lob climbs far above the map.
+        Minimap.AddTopPin(shot);
         shot.Add(new ExplosionDamage { radius = radius, whatisDamageable = LayerMask.Of(Layers.Mob) });
         shot.Add(new ShotImpact { fxHit = Effects.Explosion });
         shot.Add(new AutoDestructor { timeDestroy = LongestFlight });

@@ -45,4 +45,19 @@ public class MinimapTests
         Assert.True(map.Contains(early) && map.Contains(later));
         Assert.True(later.X > early.X + 20, "The shot stands still in the map.");
     }
+
+    [Fact]
+    public void A_shot_above_the_map_is_marked_on_its_top_edge()
+    {
+        using var game = Play.InDuel(3).UntilDuelTurn().Kick(75, 0.9f);
+        var pin = Art.Get("fx/aim_arrow");
+        var map = Assert.Single(new DrawnFrame().Insets);
+        Assert.Empty(new DrawnFrame().QuadsOf(pin, map));
+
+        game.Wait(1.5f);
+        var frame = new DrawnFrame();
+        Assert.Empty(frame.QuadsOf(Scenes.FindActive<Projectile>().Single().VisualChanger.ballVisual.Sprite!, map));
+        var (_, mark) = Assert.Single(frame.QuadsOf(pin, map));
+        Assert.InRange(mark.Y, map.Max.Y - 40, map.Max.Y);
+    }
 }
