@@ -25,6 +25,9 @@ public class Image : Visual
     /// <summary>Repeats what lies between the borders instead of stretching it.</summary>
     public bool IsTiled { get; set; }
 
+    /// <summary>Leaves out what lies between the borders: for a frame whose opening shows what is drawn under it.</summary>
+    public bool IsHollow { get; set; }
+
     public float FillAmount
     {
         get;
@@ -64,11 +67,15 @@ public class Image : Visual
         {
             foreach (var column in columns.Spans)
             {
+                if (IsHollow && IsInner(row) && IsInner(column))
+                    continue;
                 var cell = new Rect(new(column.From, row.From), new(column.To, row.To));
                 painter.Draw(sprite, cell, new Rect(new(column.ArtFrom, row.ArtFrom), new(column.ArtTo, row.ArtTo)), color);
             }
         }
     }
+
+    private static bool IsInner(in ImageAxis.Span span) => span.ArtFrom > 0 && span.ArtTo < 1;
 
     private Rect FilledPartOf(Rect area)
     {

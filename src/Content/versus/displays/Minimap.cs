@@ -20,7 +20,7 @@ internal static class Minimap
         var screen = Widgets.Screen("Minimap");
         var card = screen.AddChild("Card", 0, Y).SpringIn();
         card.Add(new CameraView { Camera = minimapCamera, Size = Size });
-        card.Picture("versus/map_window", 0, (Rim - BottomRim) / 2, Size.X + 2 * Rim, Size.Y + Rim + BottomRim);
+        card.Picture("versus/map_window", 0, (Rim - BottomRim) / 2, Size.X + 2 * Rim, Size.Y + Rim + BottomRim).IsHollow = true;
         return screen;
     }
 
