@@ -30,11 +30,15 @@ public sealed record RampPiece : Piece
         var face = Art.Get($"pieces/{look}");
         node.AddChild("Face").Add(new PatternFill(face, shape, -Size / 2, new(face.Size.X / Painter.ArtPerUnit, 0),
             new(0, face.Size.Y / Painter.ArtPerUnit)));
-        var edge = Art.Get($"pieces/{look}_edge");
         Vector2 along = Vector2.Normalize(2 * top), inwards = new Vector2(along.Y, -along.X) * (Flip ? -1 : 1);
-        float depth = edge.Size.Y / Painter.ArtPerUnit;
-        node.AddChild("Edge").Add(new PatternFill(edge, shape, -top + inwards * depth, along * edge.Size.X / Painter.ArtPerUnit,
-            -inwards * depth, rows: 1));
+        // A kerb, a roof's covering or snow lies on top: under an overhang there is none.
+        if (Vector2.Dot(Maths.Direction(90 - node.Rotation), inwards) < 0)
+        {
+            var edge = Art.Get($"pieces/{look}_edge");
+            float depth = edge.Size.Y / Painter.ArtPerUnit;
+            node.AddChild("Edge").Add(new PatternFill(edge, shape, -top + inwards * depth, along * edge.Size.X / Painter.ArtPerUnit,
+                -inwards * depth, rows: 1));
+        }
         node.AddChild("Outline").Add(new InkOutline(() => [shape]));
     }
 }
