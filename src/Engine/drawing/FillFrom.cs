@@ -6,4 +6,5 @@ public enum FillFrom
     Left,
     Right,
     Bottom,
+    Top,
 }

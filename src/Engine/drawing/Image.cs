@@ -84,6 +84,7 @@ public class Image : Visual
         {
             FillFrom.Left => area with { Max = area.Max - missing * Vector2.UnitX },
             FillFrom.Right => area with { Min = area.Min + missing * Vector2.UnitX },
+            FillFrom.Top => area with { Min = area.Min + missing * Vector2.UnitY },
             _ => area with { Max = area.Max - missing * Vector2.UnitY },
         };
     }

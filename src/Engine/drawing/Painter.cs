@@ -39,6 +39,15 @@ public sealed class Painter
     public void Draw(Sprite sprite, ReadOnlySpan<Vector2> corners, Rect part, Color left, Color right) =>
         Emit(sprite, corners, part, Transform, left, right);
 
+    /// <summary>Draws a triangle of a sprite, each corner with its own point of it (0 to 1 from its bottom left).</summary>
+    public void Draw(Sprite sprite, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> points, Color color)
+    {
+        Vector2 origin = new(sprite.UvTopLeft.X, sprite.UvBottomRight.Y);
+        Vector2 span = new Vector2(sprite.UvBottomRight.X, sprite.UvTopLeft.Y) - origin;
+        ReadOnlySpan<Vector2> uvs = [origin + points[0] * span, origin + points[1] * span, origin + points[2] * span];
+        Emit(sprite.Page, [corners[0], corners[1], corners[2], corners[2]], [uvs[0], uvs[1], uvs[2], uvs[2]], Transform, color, color);
+    }
+
     internal void Begin(in Matrix3x2 nodeToWorld, in Matrix3x2 worldToScreen, float opacity) =>
         (Transform, WorldTransform, Opacity, IsAdditive) = (nodeToWorld * worldToScreen, worldToScreen, opacity, false);
 
@@ -50,6 +59,14 @@ public sealed class Painter
 
     private void Emit(Sprite sprite, ReadOnlySpan<Vector2> corners, Rect part, in Matrix3x2 toScreen, Color left, Color right)
     {
+        Vector2 origin = new(sprite.UvTopLeft.X, sprite.UvBottomRight.Y);
+        Vector2 span = new Vector2(sprite.UvBottomRight.X, sprite.UvTopLeft.Y) - origin;
+        Vector2 from = origin + part.Min * span, to = origin + part.Max * span;
+        Emit(sprite.Page, corners, [from, new(to.X, from.Y), to, new(from.X, to.Y)], toScreen, left, right);
+    }
+
+    private void Emit(TexturePage page, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uvs, in Matrix3x2 toScreen, Color left, Color right)
+    {
         Vector2 a = Vector2.Transform(corners[0], toScreen), b = Vector2.Transform(corners[1], toScreen);
         Vector2 c = Vector2.Transform(corners[2], toScreen), d = Vector2.Transform(corners[3], toScreen);
         Vector2 min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
@@ -59,14 +76,11 @@ public sealed class Painter
         if ((leftColor | rightColor) == 0)
             return;
 
-        Vector2 origin = new(sprite.UvTopLeft.X, sprite.UvBottomRight.Y);
-        Vector2 span = new Vector2(sprite.UvBottomRight.X, sprite.UvTopLeft.Y) - origin;
-        Vector2 from = origin + part.Min * span, to = origin + part.Max * span;
-        var quad = list.AddQuad(sprite.Page, Clip);
-        quad[0] = new Vertex(a, leftColor, from);
-        quad[1] = new Vertex(b, rightColor, new Vector2(to.X, from.Y));
-        quad[2] = new Vertex(c, rightColor, to);
-        quad[3] = new Vertex(d, leftColor, new Vector2(from.X, to.Y));
+        var quad = list.AddQuad(page, Clip);
+        quad[0] = new Vertex(a, leftColor, uvs[0]);
+        quad[1] = new Vertex(b, rightColor, uvs[1]);
+        quad[2] = new Vertex(c, rightColor, uvs[2]);
+        quad[3] = new Vertex(d, leftColor, uvs[3]);
     }
 
     private uint Pack(Color color)

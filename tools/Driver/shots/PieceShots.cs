@@ -38,8 +38,20 @@ internal sealed class PieceShots : IShotList
         { "piece": "spikes", "at": [2.6, 4.2], "width": 2 }
         """;
 
+    private const string Building = """
+        { "piece": "ramp", "at": [0.9, 0.7], "size": [2.6, 1.4] },
+        { "piece": "block", "at": [-3.2, 2.6], "size": [0.25, 2.4], "look": "steel" },
+        { "piece": "block", "at": [-0.8, 3.925], "size": [5.05, 0.25], "look": "steel" },
+        { "piece": "block", "at": [1.6, 2.6], "size": [0.25, 2.4], "look": "steel" },
+        { "piece": "ramp", "at": [-1.95, 4.65], "size": [2.5, 1.2], "look": "roof" },
+        { "piece": "ramp", "at": [0.55, 4.65], "size": [2.5, 1.2], "flip": true, "look": "roof" },
+        { "piece": "ledge", "at": [-2.3, 6.6], "size": [2.6, 0.4] },
+        { "piece": "ramp", "at": [-2.9, 5.9], "size": [1.4, 1], "rotation": 180 }
+        """;
+
     public IEnumerable<Shot> Shots =>
     [
+        .. GameConfig.Themes.Select(theme => new Shot($"pieces-building-{theme}", () => Play.Among(Building, theme).Wait(1))),
         new("pieces-solids", () => Play.Among(Solids).Wait(1)),
         new("pieces-gadgets", () => Play.Among(Gadgets, "seaside").Wait(1)),
         new("pieces-rides", () => Play.Among(Rides, "night").Wait(1)),
@@ -48,6 +60,8 @@ internal sealed class PieceShots : IShotList
         new("pieces-blast", () => Play.Among(Hazards, "mountains")
             .Do(game => game.Throw(new(-0.7f, 5.6f), Vector2.Zero)).Wait(0.42f)),
         new("pieces-knocked-out", () => Play.Among(Solids).Do(game => game.Throw(new(0.45f, 1.2f), new(6, 0))).Wait(1.2f)),
+        new("pieces-sunk-gate", () => Play.InLevel(21, SourceTree.ReadLevel(21))
+            .Do(game => game.Throw(new(0.4f, 3.1f), new(6, 0))).Wait(1.6f)),
         new("pieces-cut-rope", () => Play.Among(Rides).Do(game => game.Throw(new(-3.6f, 5.2f), new(5, 2))).Wait(0.6f)),
     ];
 }

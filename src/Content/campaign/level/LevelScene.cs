@@ -36,7 +36,7 @@ public static class LevelScene
         scene.Add(new CrowdMurmur());
         CloseIn(scene, level.Camera.Field);
 
-        var stage = new PieceStage(scene);
+        var stage = new PieceStage(scene, level.Theme);
         stage.Build(level.Pieces);
         stage.AddBoosters(scene);
 

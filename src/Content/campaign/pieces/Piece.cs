@@ -10,6 +10,7 @@ namespace Pitch.Content;
 [JsonDerivedType(typeof(BouncyPiece), "bouncy")]
 [JsonDerivedType(typeof(BumperPiece), "bumper")]
 [JsonDerivedType(typeof(CratePiece), "crate")]
+[JsonDerivedType(typeof(DecorPiece), "decor")]
 [JsonDerivedType(typeof(DoorPiece), "door")]
 [JsonDerivedType(typeof(FloaterPiece), "floater")]
 [JsonDerivedType(typeof(GatePiece), "gate")]

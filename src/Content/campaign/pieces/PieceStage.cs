@@ -1,7 +1,7 @@
 namespace Pitch.Content;
 
-/// <summary>Builds pieces below a node, and collects what the level root must know about them.</summary>
-public sealed class PieceStage(Node root)
+/// <summary>Builds pieces below a node in the look of a theme, and collects what the level root must know about them.</summary>
+public sealed class PieceStage(Node root, string theme)
 {
     private const float DroppedMass = 3;
 
@@ -60,6 +60,9 @@ public sealed class PieceStage(Node root)
 
     /// <summary>A loose piece goes where physics takes it, not where its parent does.</summary>
     internal void SetLoose(Node node) => node.SetParent(root);
+
+    /// <summary>The name below "pieces/" of the theme's own drawing of a piece.</summary>
+    internal string Themed(string piece) => $"{theme}/{piece}";
 
     internal void AddDoor(string kind, PieceColor color, CampaignDoor door)
     {

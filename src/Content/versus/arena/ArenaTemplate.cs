@@ -22,7 +22,7 @@ internal static class ArenaTemplate
         var view = arena.AddChild(new Node("Camera") { Position3 = VersusScene.TurnOffset * new Vector3(1, 1, -1) });
         var scenery = new ArenaScenery(arena, number, view.Position3);
         AddLimits(arena);
-        new PieceStage(arena.AddChild("Pieces")).Build(plan.Pieces);
+        new PieceStage(arena.AddChild("Pieces"), GameConfig.Themes[0]).Build(plan.Pieces);
         var reach = new Vector3(ArenaPlan.HalfWidth - CameraMargin, 0, 0);
         return arena.Add(new Pvp_LevelManager
         {

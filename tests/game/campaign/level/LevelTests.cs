@@ -14,6 +14,7 @@ public sealed class LevelTests
     [InlineData("[]", """[{ "piece": "block", "at": [0, 0] }]""", "size")]
     [InlineData("[]", """[{ "piece": "crate", "at": [0, 0, 0] }]""", "pieces[0].at")]
     [InlineData("[]", """[{ "piece": "switch", "color": "red" }, { "piece": "gate", "slide": [0, 2] }]""", "no red gate")]
+    [InlineData("[]", """[{ "piece": "decor", "art": "moon", "size": [1, 1] }]""", "no decor \"moon\"")]
     public void AnUnsoundFileFailsWithItsNameAndItsFault(string sound, string unsound, string fault)
     {
         using var game = Play.InLevel(1);

@@ -5,6 +5,8 @@ public sealed record GatePiece : Piece
 {
     internal const string Kind = "gate";
 
+    private const float SlotLip = 0.3f, SlotHeight = 0.2f;
+
     public Vector2 Size { get; set; } = new(0.4f, 2.4f);
 
     public PieceColor Color { get; set; }
@@ -21,9 +23,18 @@ public sealed record GatePiece : Piece
         node.Solid(Size, Tags.Goal);
         node.Framed("gate", Size).Tinted(Color);
         node.Sprite("bolt").Node.Rotation = 0;
-        frame.Track(Vector2.Zero, Slide).Tinted(Color);
+        float rest = frame.Position.Y, lowered = frame.ToWorld(Slide).Y;
+        // The track shows only where the gate travels above the ground; below it, the gate sinks out of sight.
+        frame.Track(Vector2.Zero, lowered < 0 && rest > 0 ? Slide * (rest / (rest - lowered)) : Slide).Tinted(Color);
         var ghost = frame.Fitted("highlight", Size, Slide).Tinted(Color);
         (ghost.Alpha, ghost.Node.LocalRotation, ghost.Node.DrawOrder) = (0.3f, Rotation, PieceArt.Behind);
+        if (lowered - Size.Y / 2 < 0)
+        {
+            node.Add(new AboveGround());
+            ghost.Node.Add(new AboveGround());
+            var slot = frame.Sprite("slot", frame.ToLocal(frame.Position with { Y = 0 })).Sized(new(Size.X + SlotLip, SlotHeight)).Tinted(Color);
+            slot.Node.DrawOrder = PieceArt.Behind;
+        }
         stage.AddDoor(Kind, Color, node.Add(new CampaignDoor
         {
             lockPos = frame,

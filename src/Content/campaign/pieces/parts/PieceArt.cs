@@ -15,6 +15,15 @@ internal static class PieceArt
     public static SpriteView Fitted(this Node parent, string name, Vector2 size, Vector2 at = default) =>
         parent.Sprite(name, at).Sized(size + Margins);
 
+    /// <summary>A fitted sprite drawn lying down, and turned upright for a post, so that its grain runs along it.</summary>
+    public static SpriteView Beam(this Node parent, string name, Vector2 size)
+    {
+        bool upright = size.Y > size.X;
+        var view = parent.Fitted(name, upright ? new Vector2(size.Y, size.X) : size);
+        view.Node.LocalRotation = upright ? 90 : 0;
+        return view;
+    }
+
     public static SpriteView Tiled(this Node parent, string name, Vector2 size)
     {
         var view = parent.Sprite(name).Sized(size);

@@ -18,7 +18,7 @@ public sealed record BlockPiece : Piece
     {
         node.Solid(Size, Look == Finish.Steel ? Tags.Goal : Tags.Ground);
         if (Look == Finish.Steel)
-            node.Fitted("steel", Size);
+            node.Beam(stage.Themed("steel"), Size);
         else
             node.Framed(Look == Finish.Brick ? "brick" : "stone", Size);
     }
