@@ -134,8 +134,10 @@ public sealed class GameManager : Component
         else if (result == LevelResult.Win && gameMode == GameMode.SINGLE)
         {
             IncreaseLevel();
-            // A newcomer starts in play; whoever has won a level starts at the main menu.
+            // A newcomer starts in play; whoever has won a level starts at the main menu, and finds it set up.
             PlayerDataManager.SetFirstTimeOpenApp();
+            if (Prefs.GetInt(SaveKeys.IsFirst) == 0)
+                SeedFirstRun();
         }
     }
 
