@@ -188,13 +188,16 @@ public sealed class GameManager : Component
             mainCamera.ChangeCamera(CameraController.TypeCamera.CAMPAIGN);
             LoadLevel();
             SoundManager.Instance.StopSound(SoundManager.GameSound.BGM);
-            return;
         }
-        if (isFirst == 0)
-            SeedFirstRun();
-        mainCamera.ChangeCamera(CameraController.TypeCamera.LOBBY);
-        ReplaceContentScene(lobbySceneIndex);
-        uiController.UiMainMenu.Show(true, true);
+        else
+        {
+            if (isFirst == 0)
+                SeedFirstRun();
+            mainCamera.ChangeCamera(CameraController.TypeCamera.LOBBY);
+            ReplaceContentScene(lobbySceneIndex);
+            uiController.UiMainMenu.Show(true, true);
+        }
+        UiWin.PayUnpaidGold();
     }
 
     protected override void OnUpdate() => TickedFlow()?.Update();

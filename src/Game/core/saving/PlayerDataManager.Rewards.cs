@@ -3,6 +3,7 @@ public sealed partial class PlayerDataManager
 {
     private const int CalendarDays = 7;
     private const string EndgameRewardKey = "EndgameReward";
+    private const string UnpaidWinGoldKey = "PendingGoldEndGame";
     private const string GiftTimeKey = "LastTimeTakeReward";
     private const string GiftsTakenKey = "NumberTakeIdleReward";
     private const string GiftOpenedKey = "TimeLoginOpenGift";
@@ -29,6 +30,11 @@ public sealed partial class PlayerDataManager
     public static int GetProgressChallengeEndgameReward() => GetProgressEndgameReward();
 
     public static void SetProgressChallengeEndgameReward(int progress) => SetProgressEndgameReward(progress);
+
+    /// <summary>The coins of a won level that its screen has not yet paid.</summary>
+    public static int GetUnpaidWinGold() => Prefs.GetInt(UnpaidWinGoldKey);
+
+    public static void SetUnpaidWinGold(int gold) => Prefs.SetInt(UnpaidWinGoldKey, gold);
 
     public static int GetCurrentIndexRewardEndGame() => Prefs.GetInt(Helper.CurrentRewardEndGame);
 
