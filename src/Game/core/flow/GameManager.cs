@@ -197,7 +197,9 @@ public sealed class GameManager : Component
             ReplaceContentScene(lobbySceneIndex);
             uiController.UiMainMenu.Show(true, true);
         }
+        // After the menu, so that a prize's dialog opens in front of it.
         UiWin.PayUnpaidGold();
+        uiController.LuckeyWheel.PayUnpaidSpin();
     }
 
     protected override void OnUpdate() => TickedFlow()?.Update();

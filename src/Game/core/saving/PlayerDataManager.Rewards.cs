@@ -15,6 +15,7 @@ public sealed partial class PlayerDataManager
     private const string SpinRefillTimeKey = "TimeLoginSpinVideo";
     private const string SpinsKey = "NumberWatchVideoSpin";
     private const string VideoSpinsLeftKey = "NumberWatchDailyVideo";
+    private const string UnpaidSpinKey = "PendingSlotLuckyWheel";
     private const string MilestonesShownKey = "_IS_SHOW_FORCED_AD_POPUP";
     private const string MilestoneClaimedPrefix = "_FORCE_AD_REWARD_CLAIM";
     private const string AdsWatchedKey = "_FORCED_AD_WATCHED";
@@ -88,6 +89,11 @@ public sealed partial class PlayerDataManager
     public static int GetNumberWatchDailyVideo() => Prefs.GetInt(VideoSpinsLeftKey, Instance.DataLuckyWheel.NumberSpinDaily);
 
     public static void SetNumberWatchDailyVideo(int number) => Prefs.SetInt(VideoSpinsLeftKey, number);
+
+    /// <summary>The slot of a spin that has been spent and not yet paid, or -1.</summary>
+    public static int GetUnpaidSpinSlot() => Prefs.GetInt(UnpaidSpinKey, LuckyWheel.NoSlot);
+
+    public static void SetUnpaidSpinSlot(int slot) => Prefs.SetInt(UnpaidSpinKey, slot);
 
     public static bool IsShowFas() => IsSet(MilestonesShownKey);
 
