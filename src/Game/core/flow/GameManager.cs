@@ -200,6 +200,7 @@ public sealed class GameManager : Component
         // After the menu, so that a prize's dialog opens in front of it.
         UiWin.PayUnpaidGold();
         uiController.LuckeyWheel.PayUnpaidSpin();
+        LostProgressNotice.ShowIfAny();
     }
 
     protected override void OnUpdate() => TickedFlow()?.Update();
