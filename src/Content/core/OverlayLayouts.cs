@@ -12,7 +12,7 @@ internal static class OverlayLayouts
         var panel = overlay.Popup("OOPS!", 820, 520);
         return overlay.Add(new PopupDialogCanvas
         {
-            text = panel.Text("", 0, 50, 72, maxWidth: 700),
+            text = panel.Text("", 0, 50, 72, maxWidth: 740),
             btnClose = panel.Button("OK", Tone.Green, 0, -130, 360),
         }).Node;
     }

@@ -35,6 +35,9 @@ internal sealed class PreferenceFile : IDisposable
 
     public bool WasDamaged { get; private set; }
 
+    /// <summary>The name that an unreadable file is kept under when its last good copy could not be read either.</summary>
+    public string? LostProgressKeptAs { get; private set; }
+
     public static bool IsDiskTrouble(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
     public Dictionary<string, SavedValue> Read()
@@ -52,6 +55,8 @@ internal sealed class PreferenceFile : IDisposable
         var lastGood = TryRead(lastGoodPath);
         string outcome = lastGood is null ? "Starting afresh" : "Using the last good copy";
         messages.WriteLine($"{path} is unreadable and is kept as {Path.GetFileName(keepUnreadAs)}. {outcome}.");
+        if (lastGood is null)
+            LostProgressKeptAs = Path.GetFileName(keepUnreadAs);
         return lastGood ?? [];
     }
 

@@ -15,6 +15,7 @@ public sealed class PreferenceStore : IDisposable
     {
         values = file.Read();
         changed = file.WasDamaged;
+        LostProgressKeptAs = file.LostProgressKeptAs;
         saver = new BackgroundSaver(file, messages);
     }
 
@@ -28,6 +29,12 @@ public sealed class PreferenceStore : IDisposable
 
     /// <summary>Where the values are saved, and other files of the player's belong; none for a store in memory.</summary>
     public string? Folder { get; private init; }
+
+    /// <summary>
+    /// When neither the saved file nor its last good copy could be read and play starts afresh: the name of the file
+    /// that the unreadable one is kept as, beside the new one. None otherwise.
+    /// </summary>
+    public string? LostProgressKeptAs { get; private init; }
 
     public IReadOnlyCollection<string> Keys => values.Keys;
 

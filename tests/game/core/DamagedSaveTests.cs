@@ -13,7 +13,7 @@ public class DamagedSaveTests
         "DataEquipSkinHair", "DataEquipSkinGlasses", "DataEquipSkinBall", "DataEquipSkinFlag", "DataEquipSkinMask",
         "DataEquipSkinHat", "Data_Equip_ColorHair", "Data_Equip_ColorGlasses", "CurrentRewardEndGame", "ProcessReceiveEndGame",
         "showRate", "NumberTakeIdleReward", "Daily Reward Day Count ", "Daily_Reward_Claimed_day_0", "FreeSpin",
-        "NumberWatchVideoSpin", "NumberWatchDailyVideo", "_IS_USER_VIEW_SHOP", "_IS_SHOW_FORCED_AD_POPUP",
+        "NumberWatchVideoSpin", "NumberWatchDailyVideo", "PendingSlotLuckyWheel", "PendingGoldEndGame", "_IS_USER_VIEW_SHOP", "_IS_SHOW_FORCED_AD_POPUP",
         "_FORCE_AD_REWARD_CLAIM0", "_FORCED_AD_WATCHED", "IS_AVAILABLE_NOTI_PVP_", "FIRST_TIME_PVP", "NUMBER_OF_PLAY_PVP",
         "NUMBER_OF_PVP_WIN", "_CURRENT_ENEMY_SKIN_INDEX_Hair", "_CURRENT_ENEMY_COLOR_INDEX_Hair", "DATAOBJECTHOUSETable",
         "TapToHouse", "VideoToGetCoinHouse", "SoundSetting", "MusicSetting", "VibrateSetting", "OnVibration", "NumberPlay",

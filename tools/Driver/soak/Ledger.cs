@@ -27,6 +27,10 @@ internal sealed class Ledger(Play game, SoakRecord record)
     private object? period;
     private bool wasInPlay;
 
+    // What the game would owe if it were closed now, which the next launch pays.
+    private (string What, object Occasion)? owing;
+    private bool isLaunching;
+
     private UiController Ui => game.Ui;
 
     /// <summary>The ad that ended in this frame, if it was a video watched out or an interstitial, which may stand in.</summary>
@@ -37,6 +41,12 @@ internal sealed class Ledger(Play game, SoakRecord record)
 
     public void FollowLaunch()
     {
+        // The game pays first what the last launch was closed owing.
+        if (game.Coins != balance)
+            record.Count("paid at a launch");
+        isLaunching = true;
+        Book(game.Coins - balance);
+        (isLaunching, owing) = (false, null);
         (possessions, awaitsMatch, wasInPlay, spin, ad) = (CountPossessions(), false, false, null, null);
         PlayerDataManager.Instance.actionUITop += _ => Book(game.Coins - balance);
     }
@@ -54,6 +64,9 @@ internal sealed class Ledger(Play game, SoakRecord record)
         FollowWheel();
         FollowMatch();
         ad = LocalKits.Current.Stage.Card;
+        owing = spin != null ? ("spin", spin)
+            : Ui.UiWin.IsShow && period != null && !settled.Contains(("level won", period)) ? ("level won", period)
+            : null;
     }
 
     private static int CountPossessions() =>
@@ -93,6 +106,9 @@ internal sealed class Ledger(Play game, SoakRecord record)
     // A screen that can lie over another comes before it.
     private (string What, object? Occasion) OccasionOf(int amount) => Ui switch
     {
+        _ when isLaunching => owing is var (what, occasion)
+            ? (what, what == "spin" || amount == LevelCoins ? occasion : null)
+            : ("at a launch that nothing was owed at", null),
         { UiDailyReward.IsShow: true } => ("daily reward", Clock.Now.Date),
         { UiForceAdSaving.IsShow: true } => ("ad milestone", amount),
         { LuckeyWheel.IsShow: true } => ("spin", spin),

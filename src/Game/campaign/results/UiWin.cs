@@ -37,6 +37,8 @@ public partial class UiWin : UICanvas
         skinChanger.Refresh();
         objFx.IsOn = false;
         CalculateGold(gold);
+        // Saved with the level's advance, so that a screen the game is closed on pays its coins at the next launch.
+        PlayerDataManager.SetUnpaidWinGold(Gold);
         txtCoin.Text = $"COLLECT {Gold}";
         RatePolicy.AskOnce(this);
         StartRoutine(IEWaitShowFx());
@@ -46,6 +48,18 @@ public partial class UiWin : UICanvas
     }
 
     public virtual void CalculateGold(int gold) => Gold = gold;
+
+    /// <summary>Pays the plain coins of a won level whose screen the game was closed on.</summary>
+    public static void PayUnpaidGold()
+    {
+        int gold = PlayerDataManager.GetUnpaidWinGold();
+        if (gold == 0)
+            return;
+        PlayerDataManager.SetUnpaidWinGold(0);
+        // Only a damaged save holds less.
+        if (gold > 0)
+            Game.Profile.AddGold(gold, PlainReason);
+    }
 
     public void OnClickBtnNoThank()
     {
@@ -113,6 +127,7 @@ public partial class UiWin : UICanvas
     {
         isPaid = true;
         btnCollectGold.IsInteractable = btnX3Coin.IsInteractable = btnHome.IsInteractable = false;
+        PlayerDataManager.SetUnpaidWinGold(0);
         Game.Profile.AddGold(coins, reason);
     }
 

@@ -134,8 +134,10 @@ public sealed class GameManager : Component
         else if (result == LevelResult.Win && gameMode == GameMode.SINGLE)
         {
             IncreaseLevel();
-            // A newcomer starts in play; whoever has won a level starts at the main menu.
+            // A newcomer starts in play; whoever has won a level starts at the main menu, and finds it set up.
             PlayerDataManager.SetFirstTimeOpenApp();
+            if (Prefs.GetInt(SaveKeys.IsFirst) == 0)
+                SeedFirstRun();
         }
     }
 
@@ -186,13 +188,19 @@ public sealed class GameManager : Component
             mainCamera.ChangeCamera(CameraController.TypeCamera.CAMPAIGN);
             LoadLevel();
             SoundManager.Instance.StopSound(SoundManager.GameSound.BGM);
-            return;
         }
-        if (isFirst == 0)
-            SeedFirstRun();
-        mainCamera.ChangeCamera(CameraController.TypeCamera.LOBBY);
-        ReplaceContentScene(lobbySceneIndex);
-        uiController.UiMainMenu.Show(true, true);
+        else
+        {
+            if (isFirst == 0)
+                SeedFirstRun();
+            mainCamera.ChangeCamera(CameraController.TypeCamera.LOBBY);
+            ReplaceContentScene(lobbySceneIndex);
+            uiController.UiMainMenu.Show(true, true);
+        }
+        // After the menu, so that a prize's dialog opens in front of it.
+        UiWin.PayUnpaidGold();
+        uiController.LuckeyWheel.PayUnpaidSpin();
+        LostProgressNotice.ShowIfAny();
     }
 
     protected override void OnUpdate() => TickedFlow()?.Update();

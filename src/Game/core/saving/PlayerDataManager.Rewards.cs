@@ -3,6 +3,7 @@ public sealed partial class PlayerDataManager
 {
     private const int CalendarDays = 7;
     private const string EndgameRewardKey = "EndgameReward";
+    private const string UnpaidWinGoldKey = "PendingGoldEndGame";
     private const string GiftTimeKey = "LastTimeTakeReward";
     private const string GiftsTakenKey = "NumberTakeIdleReward";
     private const string GiftOpenedKey = "TimeLoginOpenGift";
@@ -14,6 +15,7 @@ public sealed partial class PlayerDataManager
     private const string SpinRefillTimeKey = "TimeLoginSpinVideo";
     private const string SpinsKey = "NumberWatchVideoSpin";
     private const string VideoSpinsLeftKey = "NumberWatchDailyVideo";
+    private const string UnpaidSpinKey = "PendingSlotLuckyWheel";
     private const string MilestonesShownKey = "_IS_SHOW_FORCED_AD_POPUP";
     private const string MilestoneClaimedPrefix = "_FORCE_AD_REWARD_CLAIM";
     private const string AdsWatchedKey = "_FORCED_AD_WATCHED";
@@ -29,6 +31,11 @@ public sealed partial class PlayerDataManager
     public static int GetProgressChallengeEndgameReward() => GetProgressEndgameReward();
 
     public static void SetProgressChallengeEndgameReward(int progress) => SetProgressEndgameReward(progress);
+
+    /// <summary>The coins of a won level that its screen has not yet paid.</summary>
+    public static int GetUnpaidWinGold() => Prefs.GetInt(UnpaidWinGoldKey);
+
+    public static void SetUnpaidWinGold(int gold) => Prefs.SetInt(UnpaidWinGoldKey, gold);
 
     public static int GetCurrentIndexRewardEndGame() => Prefs.GetInt(Helper.CurrentRewardEndGame);
 
@@ -82,6 +89,11 @@ public sealed partial class PlayerDataManager
     public static int GetNumberWatchDailyVideo() => Prefs.GetInt(VideoSpinsLeftKey, Instance.DataLuckyWheel.NumberSpinDaily);
 
     public static void SetNumberWatchDailyVideo(int number) => Prefs.SetInt(VideoSpinsLeftKey, number);
+
+    /// <summary>The slot of a spin that has been spent and not yet paid, or -1.</summary>
+    public static int GetUnpaidSpinSlot() => Prefs.GetInt(UnpaidSpinKey, LuckyWheel.NoSlot);
+
+    public static void SetUnpaidSpinSlot(int slot) => Prefs.SetInt(UnpaidSpinKey, slot);
 
     public static bool IsShowFas() => IsSet(MilestonesShownKey);
 

@@ -6,6 +6,7 @@ public sealed class LuckyWheel : UICanvas
     public const float TIME_ROTATE = 3;
     public const float SlotDegrees = 360f / NUMBER_PIECE_OF_WHEEL;
     public const int SpinsOnBar = 10;
+    public const int NoSlot = -1;
 
     private const float FreeSpinWait = 1800;
     private const float CountMarkerHeight = 55;
@@ -101,6 +102,19 @@ public sealed class LuckyWheel : UICanvas
             ShowWait(totalTimeReset - 1);
     }
 
+    /// <summary>Pays the prize of a spin that the game was closed in, and the milestones that its count reached.</summary>
+    public void PayUnpaidSpin()
+    {
+        int slot = PlayerDataManager.GetUnpaidSpinSlot();
+        if (slot == NoSlot)
+            return;
+        PlayerDataManager.SetUnpaidSpinSlot(NoSlot);
+        // Only a damaged save holds a slot that the wheel does not have.
+        if (slot >= 0 && slot < Data.ListDataRewrds.Count)
+            PayPrize(slot);
+        SetupFreeRewards();
+    }
+
     private void SetupFreeRewards()
     {
         for (int i = 0; i < listItemFreeSpin.Count; i++)
@@ -153,12 +167,23 @@ public sealed class LuckyWheel : UICanvas
         if (!isFree)
             PlayerDataManager.SetNumberWatchDailyVideo(Math.Max(PlayerDataManager.GetNumberWatchDailyVideo() - 1, 0));
         PlayerDataManager.SetNumberWatchVideoSpin(Helper.AddWithoutOverflow(PlayerDataManager.GetNumberWatchVideoSpin(), 1));
+        // Saved with the spend, so that a spin the game is closed in is paid at the next launch.
+        PlayerDataManager.SetUnpaidSpinSlot(slotWheel);
     }
 
     private void OnCompleteRotate()
     {
         wheel.LocalRotation = SlotDegrees * slotWheel;
-        var gift = Data.ListDataRewrds[slotWheel];
+        PayPrize(slotWheel);
+        Init();
+        isRotating = false;
+        btnBack.IsInteractable = true;
+    }
+
+    private static void PayPrize(int slot)
+    {
+        PlayerDataManager.SetUnpaidSpinSlot(NoSlot);
+        var gift = Data.ListDataRewrds[slot];
         if (gift.Coins is { } coins)
         {
             GameManager.Instance.Profile.AddGold(coins, "lucky_wheel");
@@ -168,8 +193,5 @@ public sealed class LuckyWheel : UICanvas
         {
             gift.Item?.AnnounceAndUnlock();
         }
-        Init();
-        isRotating = false;
-        btnBack.IsInteractable = true;
     }
 }

@@ -64,6 +64,29 @@ public sealed class WinScreenTests
         }
     }
 
+    [Theory]
+    [InlineData(1, "", 100)]
+    [InlineData(2, "", 100)]
+    [InlineData(2, "Bonus", 100)]
+    [InlineData(2, "Bonus video", 500)]
+    [InlineData(2, "Collect", 100)]
+    public void A_win_screen_that_the_game_is_closed_on_pays_once_by_the_next_launch(int level, string done, int coins)
+    {
+        using var game = Play.InLevel(level).Win().Wait(1.1f);
+        var bar = game.Ui.UiWin.forceBar;
+        bar.StopRunning();
+        bar.handle.LocalPosition = new Vector2(375, 0);
+        _ = done switch
+        {
+            "Bonus" => game.Press("Bonus").Until(() => game.Ad != null, "the video"),
+            "Bonus video" => game.Press("Bonus").WatchAd(),
+            "Collect" => game.Press("Collect"),
+            _ => game,
+        };
+        for (int launch = 0; launch < 3; launch++)
+            Assert.Equal((coins, level + 1), (game.Relaunch().Coins, Play.Game.DataLevel.DisplayLevel));
+    }
+
     [Fact]
     public void A_video_that_is_closed_early_leaves_every_choice_open()
     {

@@ -22,6 +22,21 @@ public class GameFlowTests
     }
 
     [Fact]
+    public void A_newcomers_first_menu_looks_as_it_will_after_a_relaunch()
+    {
+        using var game = Play.FreshInstall().StartLevel().Win().Press("Home").Until<UiMainMenu>().SkipAds();
+        var firstMenu = Menu(game);
+        Assert.Equal(("YOU", true), (firstMenu.Name, firstMenu.IsPlayPointedAt));
+        Assert.Equal(firstMenu, Menu(game.Relaunch()));
+
+        static (string Name, bool IsPlayPointedAt, int Step, int OverlayStep) Menu(Play game) => (
+            game.Ui.UiMainMenu.txtName.Text,
+            game.Ui.uiTutorial.tutorial_1.IsOn,
+            (int)Tutorial.Step,
+            game.Ui.uiTutorial.tutorialStep);
+    }
+
+    [Fact]
     public void The_first_run_values_leave_alone_what_the_player_already_set()
     {
         using var game = Play.FromMenu(() =>

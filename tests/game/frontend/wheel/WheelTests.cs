@@ -21,6 +21,39 @@ public class WheelTests
             Assert.Equal(item.Id, PlayerDataManager.GetIdEquipSkin(item.Type));
     }
 
+    // Two spins are made before, so that this one reaches the first milestone.
+    [Theory]
+    [InlineData(1, "Free spin", false)]
+    [InlineData(2, "Free spin", false)]
+    [InlineData(3, "Free spin", false)]
+    [InlineData(4, "Free spin", false)]
+    [InlineData(5, "Free spin", false)]
+    [InlineData(6, "Free spin", false)]
+    [InlineData(1, "Spin", false)]
+    [InlineData(3, "Spin", false)]
+    [InlineData(1, "Free spin", true)]
+    [InlineData(3, "Spin", true)]
+    public void A_spin_that_the_game_is_closed_in_pays_at_the_next_launch_what_it_would_have_paid_once(
+        int seed, string button, bool isInLastFrame)
+    {
+        Outcome paid;
+        using (var game = ThirdSpin(seed, button))
+            paid = Outcome.Of(isInLastFrame ? UntilStopped(game) : game.FinishSpin());
+
+        using var closed = ThirdSpin(seed, button);
+        if (isInLastFrame)
+            UntilStopped(closed);
+        else
+            closed.Wait(LuckyWheel.TIME_ROTATE / 2);
+        for (int launch = 0; launch < 3; launch++)
+        {
+            closed.Relaunch();
+            if (closed.Shows<PopupRewardEndGame>())
+                closed.Press("Claim");
+            Assert.Equal(paid, Outcome.Of(closed));
+        }
+    }
+
     [Fact]
     public void The_free_spin_comes_back_after_half_an_hour_counted_while_paused_too_or_when_its_time_is_unreadable()
     {
@@ -73,6 +106,30 @@ public class WheelTests
         Assert.Equal(5, PlayerDataManager.GetNumberWatchDailyVideo());
     }
 
+    private static Play ThirdSpin(int seed, string button)
+    {
+        var game = Play.FromMenu(() => PlayerDataManager.SetNumberWatchVideoSpin(2), new Launch { Seed = seed });
+        game.OpenWheel().Press(button);
+        return button == "Spin" ? game.WatchAd() : game;
+    }
+
+    // The frame in which the wheel stops and pays.
+    private static Play UntilStopped(Play game) => game.Until(() => game.Ui.LuckeyWheel.btnBack.IsInteractable);
+
     // As in 29M 57S.
     private static int SecondsOn(Label clock) => int.Parse(clock.Text[..2]) * 60 + int.Parse(clock.Text[4..6]);
+
+    private sealed record Outcome(
+        int Coins, int Spins, bool IsFreeSpinReady, string FreeSpinTime, int VideoSpinsLeft, string Owned, int RewardTrack)
+    {
+        public static Outcome Of(Play game) => new(
+            game.Coins,
+            PlayerDataManager.GetNumberWatchVideoSpin(),
+            PlayerDataManager.GetFreeSpin(),
+            PlayerDataManager.GetTimeLoginSpinFreeWheel(),
+            PlayerDataManager.GetNumberWatchDailyVideo(),
+            string.Join(" ", RewardTables.Wheel.ListDataRewrds.Select(slot => slot.Item).Concat(RewardTables.Wheel.ListDataReceiveFrees)
+                .Where(item => item is { IsOwned: true })),
+            PlayerDataManager.GetCurrentIndexRewardEndGame());
+    }
 }

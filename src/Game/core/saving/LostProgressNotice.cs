@@ -1,0 +1,13 @@
+/// <summary>Tells the player at launch that the saved progress could not be read, and which file still holds it.</summary>
+public static class LostProgressNotice
+{
+    public static void ShowIfAny()
+    {
+        if (Prefs.Store.LostProgressKeptAs is { } keptAs)
+            Show(keptAs);
+    }
+
+    // The name is too long for one line of the popup, and breaks best after its hyphen.
+    public static void Show(string keptAs) =>
+        PopupDialogCanvas.Instance.Show($"Your earlier progress could not be read.\nIts file is kept as\n{keptAs.Replace("-", "-\n")}");
+}
