@@ -44,11 +44,20 @@ internal sealed class WindowInput : IDisposable
             case SdlEvent.FingerUp:
                 Input.LiftFinger(e.FingerId);
                 break;
-            case SdlEvent.Window when e.WindowChange is SdlEvent.Minimised or SdlEvent.Maximised or SdlEvent.Restored:
-                IsMinimised = e.WindowChange == SdlEvent.Minimised;
+            case SdlEvent.Window:
+                OnWindowChange(e.WindowChange);
                 break;
         }
         return 0;
+    }
+
+    private void OnWindowChange(byte change)
+    {
+        // The picture moves under a pointer that stays put, and a release after the window's return was never aimed.
+        if (change is SdlEvent.SizeChanged or SdlEvent.Minimised or SdlEvent.Hidden or SdlEvent.FocusLost)
+            Input.LosePointer();
+        if (change is SdlEvent.Minimised or SdlEvent.Maximised or SdlEvent.Restored)
+            IsMinimised = change == SdlEvent.Minimised;
     }
 
     private Vector2 MousePosition(in SdlEvent e) => window.Letterbox.ToScreen(new Vector2(e.MouseX, e.MouseY));
