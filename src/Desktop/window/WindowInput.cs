@@ -53,7 +53,8 @@ internal sealed class WindowInput : IDisposable
 
     private void OnWindowChange(byte change)
     {
-        // The picture moves under a pointer that stays put, and a release after the window's return was never aimed.
+        // A resize moves the picture under a pointer that stays put, and a window put away or left for another gets its
+        // release late or never: either way the drag is no longer the one that the player sees.
         if (change is SdlEvent.SizeChanged or SdlEvent.Minimised or SdlEvent.Hidden or SdlEvent.FocusLost)
             Input.LosePointer();
         if (change is SdlEvent.Minimised or SdlEvent.Maximised or SdlEvent.Restored)

@@ -14,6 +14,7 @@ internal sealed class InputState
 
     /// <summary>A press was lost since the game last ran, for it to hear once a cover has gone.</summary>
     public bool IsLostSinceSeen;
+
     public bool IsHeldByGame;
     public float Scroll;
     public string Typed = "";
