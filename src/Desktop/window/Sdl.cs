@@ -56,6 +56,14 @@ internal static class Sdl
     [DllImport(Library, EntryPoint = "SDL_DelEventWatch")]
     public static extern void DeleteEventWatch(EventWatch watch, nint userData);
 
+    /// <summary>The buttons held and the pointer's place in the window, as SDL last heard of them.</summary>
+    [DllImport(Library, EntryPoint = "SDL_GetMouseState")]
+    public static extern uint GetMouseState(out int x, out int y);
+
+    /// <summary>The buttons held and the pointer's place on the desktop, as they are now.</summary>
+    [DllImport(Library, EntryPoint = "SDL_GetGlobalMouseState")]
+    public static extern uint GetGlobalMouseState(out int x, out int y);
+
     [DllImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox")]
     private static extern int ShowSimpleMessageBox(
         uint flags, [MarshalAs(UnmanagedType.LPUTF8Str)] string title, [MarshalAs(UnmanagedType.LPUTF8Str)] string message, nint window);
