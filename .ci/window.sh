@@ -21,7 +21,10 @@ eventually() {
   done
 }
 
-find_window() { window=$(xdotool search --all --onlyvisible --pid "$game" --name '^Pitch Game: Boot & Net$'); }
+title='Pitch Game: Boot & Net'
+find_window() { window=$(xdotool search --all --onlyvisible --pid "$game" --name "^$title\$"); }
+# A box of the program's, other than its window, found by the focus that it takes: a search by name misses it.
+find_box() { box=$(xdotool getactivewindow) && [[ $box != "$window" && $(xdotool getwindowname "$box") == "$title" ]]; }
 shows_a_picture() { (($(import -window "$window" -format %k info:) > 1000)); }
 has_saved() { jq -e "$1" "$saved"; }
 is_audible() { (($(tail -c 100000 "$1" | tr -d '\0' | wc -c) > 50000)); }
@@ -47,10 +50,18 @@ expect_clean_exit() {
   [[ ! -e $XDG_DATA_HOME/PitchGame/errors.log ]] || fail "it logged an error"
 }
 
-# Runs a command that must give up with a non-zero exit code and one line, which holds the given words.
+# Runs a command that must give up by itself with a non-zero exit code and one line, which holds the given words.
 expect_refusal() {
-  local words=$1 said
+  local words=$1 said code=0
   shift
-  said=$(timeout 60 "$@" 2>&1) && fail "it did not refuse: $*"
+  said=$(timeout 60 "$@" 2>&1) || code=$?
+  ((code != 0)) || fail "it did not refuse: $*"
+  ((code != 124)) || fail "it never gave up: $*"
   [[ $said == *"$words"* && $said != *$'\n'* ]] || fail "expected one line with '$words', got: $said"
+}
+
+# Waits for a box of the program's and closes it with Return, as a player would with OK.
+close_box() {
+  eventually find_box
+  xdotool key --clearmodifiers Return
 }

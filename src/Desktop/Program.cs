@@ -16,7 +16,7 @@ try
 }
 catch (Exception refusal) when (refusal is FolderInUseException or NoDisplayException or NoSuitableGraphicsDeviceException)
 {
-    Console.Error.WriteLine(refusal.Message);
+    Refusal.Tell(refusal);
     return 1;
 }
 catch (Exception crash)

@@ -69,6 +69,17 @@ public sealed partial class Play
 
     public Play Drag(Vector2 from, Vector2 to) => Pull(from, to).Release(to);
 
+    /// <summary>Puts the game away for a while, as minimising its window does, which loses a press held then.</summary>
+    public Play Minimise(TimeSpan away, Action? meanwhile = null)
+    {
+        Runtime.SetPaused(true);
+        Input.LosePointer();
+        meanwhile?.Invoke();
+        Skip(away);
+        Runtime.SetPaused(false);
+        return this;
+    }
+
     public Play Scroll(Vector2 point, float notches)
     {
         Input.MovePointer(point);

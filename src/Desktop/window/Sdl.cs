@@ -7,6 +7,8 @@ internal static class Sdl
 {
     public const uint Video = 0x20;
 
+    private const uint ErrorBox = 0x10;
+
     private const string Library = "SDL2";
     private const uint RgbaBytes = 0x16762004;
 
@@ -33,6 +35,9 @@ internal static class Sdl
         pixels.Free();
     }
 
+    /// <summary>Waits until the player closes the box; fails quietly where no box can be shown.</summary>
+    public static void ShowMessageBox(string title, string message) => ShowSimpleMessageBox(ErrorBox, title, message, 0);
+
     [DllImport(Library, EntryPoint = "SDL_Init")]
     public static extern int Init(uint subsystems);
 
@@ -50,6 +55,18 @@ internal static class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_DelEventWatch")]
     public static extern void DeleteEventWatch(EventWatch watch, nint userData);
+
+    /// <summary>The buttons held and the pointer's place in the window, as SDL last heard of them.</summary>
+    [DllImport(Library, EntryPoint = "SDL_GetMouseState")]
+    public static extern uint GetMouseState(out int x, out int y);
+
+    /// <summary>The buttons held and the pointer's place on the desktop, as they are now.</summary>
+    [DllImport(Library, EntryPoint = "SDL_GetGlobalMouseState")]
+    public static extern uint GetGlobalMouseState(out int x, out int y);
+
+    [DllImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox")]
+    private static extern int ShowSimpleMessageBox(
+        uint flags, [MarshalAs(UnmanagedType.LPUTF8Str)] string title, [MarshalAs(UnmanagedType.LPUTF8Str)] string message, nint window);
 
     [DllImport(Library, EntryPoint = "SDL_GetError")]
     private static extern nint GetError();

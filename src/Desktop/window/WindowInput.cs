@@ -7,6 +7,7 @@ internal sealed class WindowInput : IDisposable
 
     // Held so that the collector leaves it alone while SDL calls it.
     private readonly Sdl.EventWatch watch;
+    private readonly MissedRelease missedRelease = new();
 
     public WindowInput(PortraitWindow window)
     {
@@ -25,13 +26,20 @@ internal sealed class WindowInput : IDisposable
     {
         switch (e.Type)
         {
+            case SdlEvent.MouseMotion when missedRelease.HasUnheardPress():
+                Input.PressPointer(MousePosition(e));
+                break;
             case SdlEvent.MouseMotion:
                 Input.MovePointer(MousePosition(e));
                 break;
             case SdlEvent.MouseDown when e.Button == SdlEvent.LeftButton:
+                missedRelease.OnButton();
                 Input.PressPointer(MousePosition(e));
                 break;
             case SdlEvent.MouseUp when e.Button == SdlEvent.LeftButton:
+                if (missedRelease.IsTapUnheard)
+                    Input.PressPointer(MousePosition(e));
+                missedRelease.OnButton();
                 Input.ReleasePointer(MousePosition(e));
                 break;
             case SdlEvent.MouseWheel:
@@ -44,11 +52,31 @@ internal sealed class WindowInput : IDisposable
             case SdlEvent.FingerUp:
                 Input.LiftFinger(e.FingerId);
                 break;
-            case SdlEvent.Window when e.WindowChange is SdlEvent.Minimised or SdlEvent.Maximised or SdlEvent.Restored:
-                IsMinimised = e.WindowChange == SdlEvent.Minimised;
+            case SdlEvent.Window:
+                OnWindowChange(e.WindowChange);
                 break;
         }
         return 0;
+    }
+
+    private void OnWindowChange(byte change)
+    {
+        // A resize moves the picture under a pointer that stays put, and a window put away or left for another gets its
+        // release late or never: either way the drag is no longer the one that the player sees.
+        if (change is SdlEvent.SizeChanged or SdlEvent.Minimised or SdlEvent.Hidden or SdlEvent.FocusLost)
+            Input.LosePointer();
+        if (change is SdlEvent.Minimised or SdlEvent.Hidden)
+            missedRelease.OnHidden();
+        else if (missedRelease.HasUnheardPress())
+            PressWhereSdlSawThePointer();
+        if (change is SdlEvent.Minimised or SdlEvent.Maximised or SdlEvent.Restored)
+            IsMinimised = change == SdlEvent.Minimised;
+    }
+
+    private void PressWhereSdlSawThePointer()
+    {
+        Sdl.GetMouseState(out int x, out int y);
+        Input.PressPointer(window.Letterbox.ToScreen(new Vector2(x, y)));
     }
 
     private Vector2 MousePosition(in SdlEvent e) => window.Letterbox.ToScreen(new Vector2(e.MouseX, e.MouseY));

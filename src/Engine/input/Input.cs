@@ -12,6 +12,7 @@ public static class Input
         Press,
         Release,
         Scroll,
+        Lose,
         FingerMove,
         FingerLift,
         Type,
@@ -32,6 +33,12 @@ public static class Input
         Events.Value.Enqueue(new(Kind.Release, position));
     }
 
+    /// <summary>
+    /// The host lost the press, as a window does that is resized, put away or left for another: the drag ends without
+    /// a release, and the release that may come later is not seen.
+    /// </summary>
+    public static void LosePointer() => Events.Value.Enqueue(new(Kind.Lose, default));
+
     /// <summary>Notches of the wheel; away from the player is positive.</summary>
     public static void Scroll(float notches) => Events.Value.Enqueue(new(Kind.Scroll, new Vector2(0, notches)));
 
@@ -45,13 +52,13 @@ public static class Input
     internal static void Advance(bool isCovered)
     {
         var state = State;
-        (state.WentDown, state.WentUp, state.Scroll, state.Typed) = (false, false, 0, "");
+        (state.WentDown, state.WentUp, state.WasLost, state.Scroll, state.Typed) = (false, false, false, 0, "");
         for (int i = 0; i < state.Touches.Count; i++)
             state.Touches[i] = state.Touches[i] with { HasMoved = false };
 
-        // A frame sees one press or release at most, and a drag's last position for a frame before its release.
+        // A frame sees one press, release or loss at most, and a drag's last position for a frame before its release.
         Vector2 before = state.Position;
-        while (!state.WentDown && !state.WentUp && Events.Value.TryPeek(out var next))
+        while (!state.WentDown && !state.WentUp && !state.WasLost && Events.Value.TryPeek(out var next))
         {
             if (next.Kind == Kind.Release && state.Position != before)
                 break;
@@ -60,9 +67,12 @@ public static class Input
 
         if (isCovered)
             return;
-        // A press that a cover interrupted still gets its release; one that began on the cover gets none.
-        state.WentUp = state.IsHeldByGame && !state.IsHeld;
-        state.IsHeldByGame = state.WentDown || (state.IsHeldByGame && state.IsHeld);
+        // A press that a cover interrupted still gets its release, unless it was lost meanwhile; one that began on
+        // the cover gets neither.
+        state.WasLost = state.IsHeldByGame && state.IsLostSinceSeen;
+        state.WentUp = state.IsHeldByGame && !state.IsHeld && !state.WasLost;
+        state.IsHeldByGame = state.WentDown || (state.IsHeldByGame && state.IsHeld && !state.WasLost);
+        state.IsLostSinceSeen = false;
     }
 
     private static void Apply(Event input, InputState state)
@@ -77,6 +87,11 @@ public static class Input
                 break;
             case Kind.Release:
                 (state.WentUp, state.IsHeld) = (state.IsHeld, false);
+                break;
+            case Kind.Lose when state.IsHeld:
+                (state.WasLost, state.IsLostSinceSeen, state.IsHeld) = (true, true, false);
+                break;
+            case Kind.Lose:
                 break;
             case Kind.Scroll:
                 state.Scroll += input.Value.Y;

@@ -8,6 +8,13 @@ internal sealed class InputState
     public bool IsHeld;
     public bool WentDown;
     public bool WentUp;
+
+    /// <summary>The press ended without a release.</summary>
+    public bool WasLost;
+
+    /// <summary>A press was lost since the game last ran, for it to hear once a cover has gone.</summary>
+    public bool IsLostSinceSeen;
+
     public bool IsHeldByGame;
     public float Scroll;
     public string Typed = "";

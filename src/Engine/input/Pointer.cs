@@ -14,6 +14,9 @@ public static class Pointer
 
     public static bool WentUp => Input.State.WentUp;
 
+    /// <summary>The press ended without a release, because the window lost it: a drag ends here and kicks nothing.</summary>
+    public static bool WasLost => Input.State.WasLost;
+
     /// <summary>Whether a control was under the pointer before this frame's click could close anything.</summary>
     public static bool IsOverInterface => InterfaceEvents.Hovered != null;
 

@@ -42,7 +42,7 @@ internal static class InterfaceEvents
         var (pressed, dragged) = (gesture.Pressed, gesture.Dragged);
         (gesture.Pressed, gesture.Dragged) = (null, null);
         dragged?.OnDragEnd();
-        if (pressed == null || pressed != gesture.Hovered || FallsThrough(gesture.LastClick, pressed, input.Position))
+        if (pressed == null || input.WasLost || pressed != gesture.Hovered || FallsThrough(gesture.LastClick, pressed, input.Position))
             return;
         gesture.LastClick = new Click(pressed, input.Position, Clock.Now);
         pressed.OnClick();

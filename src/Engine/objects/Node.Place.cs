@@ -118,7 +118,10 @@ public sealed partial class Node
         }
     }
 
-    private float Handedness => WorldMatrix.GetDeterminant() < 0 ? -1 : 1;
+    /// <summary>Drawn mirrored in the world, by its own yaw or scale or by those of the nodes above it.</summary>
+    public bool IsMirrored => WorldMatrix.GetDeterminant() < 0;
+
+    private float Handedness => IsMirrored ? -1 : 1;
 
     public Vector2 ToWorld(Vector2 localPoint) => Vector2.Transform(localPoint, WorldMatrix);
 

@@ -63,6 +63,37 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void A_lost_press_ends_without_a_release_or_a_click_and_a_cover_keeps_the_loss_for_the_game()
+    {
+        AddButton(canvas);
+        var cover = box.Root.AddChild("Cover");
+        foreach (bool isCoveredMeanwhile in (bool[])[false, true])
+        {
+            Input.PressPointer(Vector2.Zero);
+            box.Run(1);
+            Runtime.Cover = isCoveredMeanwhile ? cover : null;
+            Input.LosePointer();
+            Input.ReleasePointer(Vector2.Zero);
+            box.Run(2);
+            Runtime.Cover = null;
+
+            List<(bool, bool)> seen = [];
+            for (int frame = 0; frame < 3; frame++)
+            {
+                box.Run(1);
+                seen.Add((Pointer.WasLost, Pointer.WentUp));
+            }
+            Assert.Equal([(isCoveredMeanwhile, false), (false, false), (false, false)], seen);
+        }
+        Assert.Equal(0, clicks);
+
+        Input.LosePointer();
+        Click();
+        box.Run(3);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void Small_scrolls_add_up_to_one_page()
     {
         var view = canvas.AddChild("View").Add(new PagedScrollView { Size = new Vector2(600) });

@@ -14,6 +14,7 @@ internal sealed class ScreenShots : IShotList
         new("campaign-picker", () => Play.FromLevel(2).Until<UiChooseTeam>().Wait(1)),
         new("campaign-lobby-first", () => Play.FreshInstall().Wait(0.5f)),
         new("campaign-lobby", () => Play.InLevel(2).Wait(1.2f)),
+        new("campaign-lobby-facing-left", () => Play.InLevel(5).Wait(1.2f)),
         new("campaign-display", () => Play.InLevel(38, BoosterTargets).Miss().Wait(0.5f)),
         new("campaign-last-ball", () => Play.InLevel(2).Miss().Miss().Kick(100, 1).Wait(0.35f)),
         new("campaign-no-balls", () => Play.InLevel(2).RunOutOfBalls().Wait(0.5f)),

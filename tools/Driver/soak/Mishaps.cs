@@ -41,9 +41,7 @@ internal sealed class Mishaps(Play game, Dice dice, SoakRecord record)
     {
         var absence = TimeSpan.FromMinutes(dice.Range(0, LongestAbsenceMinutes));
         record.Note("minimise", absence);
-        Runtime.SetPaused(true);
-        game.Skip(absence);
-        Runtime.SetPaused(false);
+        game.Minimise(absence);
     }
 
     private void BreakAds()

@@ -5,6 +5,12 @@ public sealed class GoalFlag : FlagDisplay
 {
     public required Node flagObject;
 
-    /// <summary>Stands the flag upright, however its goal is tilted.</summary>
-    public void KeepRotation() => flagObject.Rotation = 0;
+    /// <summary>Stands the flag upright and reading the right way round, however its goal is tilted or flipped.</summary>
+    public void KeepRotation()
+    {
+        flagObject.Yaw = 0;
+        flagObject.Rotation = 0;
+        if (flagObject.IsMirrored)
+            flagObject.Yaw = 180;
+    }
 }

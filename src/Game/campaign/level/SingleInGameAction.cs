@@ -50,6 +50,8 @@ public sealed class SingleInGameAction(GameManager gameManager, FSMState owner) 
             isShoot = false;
         }
 
+        if (Pointer.WasLost && player.GetIsTouch())
+            DropDrag();
         if (player.GetIsTouch())
             player.OnMouseHold();
         if (Pointer.WentUp && player.GetIsTouch())
@@ -93,6 +95,14 @@ public sealed class SingleInGameAction(GameManager gameManager, FSMState owner) 
         ToggleButtons(true);
         player.OnMouseButtonUp();
         player.SetCurrentState(PlayerState.IDLE);
+    }
+
+    // The window lost the drag: what the player last saw aimed is not what he would kick, so nothing is kicked.
+    private void DropDrag()
+    {
+        player.DropAim();
+        player.SetCurrentState(PlayerState.IDLE);
+        ToggleButtons(true);
     }
 
     private void ToggleButtons(bool isOn)

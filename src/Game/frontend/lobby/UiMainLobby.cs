@@ -10,6 +10,8 @@ public sealed partial class UiMainLobby : UICanvas
 
     public required LevelHeading heading;
     public required SideButtons sideButtons;
+    /// <summary>Holds the hand and the line, and mirrors them for a kicker who faces left.</summary>
+    public required Node dragHint;
     public required Node handInstuctor;
     public required Image instructionLine;
     public bool isShowingTut;
@@ -27,6 +29,8 @@ public sealed partial class UiMainLobby : UICanvas
         heading.Refresh();
         sideButtons.Init();
         isShowingTut = handInstuctor.IsOn = instructionLine.Node.IsOn = true;
+        // Following the hand pulls away from where he faces, and so kicks the way he faces.
+        dragHint.Yaw = SingleLobbyManager.instance.Player.isFacingRight ? 0 : 180;
         TutorialDrag();
     }
 

@@ -35,6 +35,9 @@ public sealed class Pvp_Player() : Pvp_Character(Owner.PLAYER)
 
     public void UpdateControl()
     {
+        // Even over a control: the drag is gone, and a release that comes later must not find it armed.
+        if (Pointer.WasLost && isTouch)
+            DropDrag();
         if (Pointer.IsOverInterface)
             return;
         if (Pointer.WentDown)
@@ -107,6 +110,16 @@ public sealed class Pvp_Player() : Pvp_Character(Owner.PLAYER)
         }
         drag.ShakeCamera();
         UiPvpPlayerInfo.DisplayInfo(drag.Percent, drag.AngleFrom(isFacingRight), lastPower, lastAngle);
+    }
+
+    // The window lost the drag: it ends as a release too weak to kick would, without the kick's swing.
+    private void DropDrag()
+    {
+        UiPvpPlayerInfo.Show(false);
+        DisableTrajectory();
+        (isTouch, shotEnabled, forcePercentage) = (false, false, 0);
+        Ui.UiPvpBooster.Show(true);
+        StopAiming();
     }
 
     private void OnControlUp()

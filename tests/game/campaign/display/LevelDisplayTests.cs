@@ -64,6 +64,30 @@ public sealed class LevelDisplayTests
         game.Press("Restart").SkipAds().Until(IsDrawn);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    public void A_drag_along_the_hint_kicks_towards_the_goal_whichever_way_the_kicker_faces(int level)
+    {
+        using var game = Play.InLevel(level);
+        var hand = game.Ui.UiMainLobby.handInstuctor;
+        var look = hand.FindAllBelow<Image>()[0];
+        game.Until(() => look.Alpha < 0.5f).Until(() => look.Alpha > 0.5f);
+        (Vector2 from, Vector2 to) = (hand.Position, hand.Position);
+        game.Until(() =>
+        {
+            bool isShown = look.Alpha > 0.5f;
+            to = isShown ? hand.Position : to;
+            return !isShown;
+        }, "the hand to fade where its slide ends");
+        game.Drag(Play.AimPoint, Play.AimPoint + (to - from) * 1.2f);
+
+        float goalward = Play.Level.Goal.Node.Position.X - Play.Level.Player.Node.Position.X;
+        var ball = Play.Level.listProjectiles.Single();
+        Assert.Equal(Math.Sign(goalward), Math.Sign(ball.Rb.Velocity.X));
+        Assert.True(ball.Rb.Velocity.Y > 1);
+    }
+
     [Fact]
     public void The_icons_count_the_balls_and_the_small_button_sells_more_while_the_last_flies()
     {

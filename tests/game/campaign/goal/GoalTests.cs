@@ -35,7 +35,7 @@ public sealed class GoalTests
             var space = Play.Level.Goal.Node.WorldMatrix;
             game.Throw(Vector2.Transform(new Vector2(x, y), space), Vector2.TransformNormal(new Vector2(speedX, speedY), space));
             Assert.True(scores == game.Scores(seconds: scores ? 2 : 0.15f), $"{what}, with the goal at {goal}");
-            Assert.Equal(0, Play.Level.Goal.GoalFlag.flagObject.Rotation, 0.01f);
+            AssertReadsRightWayUp(Play.Level.Goal.GoalFlag);
         }
     }
 
@@ -105,5 +105,13 @@ public sealed class GoalTests
         game.Wait(4);
         Assert.False(game.Ui.PopupGoal.IsOn);
         Assert.Equal((3, 25), (Play.Game.CurrentLevel, PlayerDataManager.GetProgressEndgameReward()));
+    }
+
+    /// <summary>Neither tilted nor mirrored in the world, whatever the goal beneath it is.</summary>
+    internal static void AssertReadsRightWayUp(GoalFlag flag)
+    {
+        var world = flag.flagObject.WorldMatrix;
+        float[] axes = [.. new[] { world.M11, world.M12, world.M21, world.M22 }.Select(value => MathF.Round(value, 3))];
+        Assert.Equal([1, 0, 0, 1], axes);
     }
 }

@@ -116,6 +116,25 @@ public sealed class AimingTests
     }
 
     [Fact]
+    public void ADragThatTheWindowLosesKicksNothingNorDoesItsReleaseAfterTheReturnAndItsAd()
+    {
+        using var game = Play.InLevel(2).Aim(30, 0.95f);
+        game.Minimise(TimeSpan.FromMinutes(5), () => Input.ReleasePointer(Pointer.Position)).WatchAd().Frames(2);
+        Assert.False(IsShaking());
+        Assert.DoesNotContain(Scenes.FindActive<Image>(), image => image.Sprite?.Name.StartsWith("fx/aim_") == true);
+        Assert.False(Kicker.AimingDisplayer.txtInfo.IsActive || Kicker.lineRenderer.Dots.Any(dot => dot.IsOn));
+        Assert.Equal((3, PlayerState.IDLE), (Kicker.ammo, Kicker.GetCurrentState()));
+        Assert.True(game.Ui.UiSingleInGame.holderBooster.IsOn);
+
+        game.Aim(30, 0.95f);
+        Input.LosePointer();
+        game.Frames().Release(Pointer.Position).Frames(2);
+        Assert.Equal(3, Kicker.ammo);
+        game.Kick(30, 0.95f);
+        Assert.Equal(2, Kicker.ammo);
+    }
+
+    [Fact]
     public void AHeldAimAllocatesNothing()
     {
         using var game = Play.InLevel(1).Aim(40, 0.95f).Wait(3);

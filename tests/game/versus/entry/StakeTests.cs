@@ -55,6 +55,7 @@ public sealed class StakeTests
         game.Press("Flag 2").WatchAd("rv_pvp_choose_team").UntilTurn();
         Sprite?[] flags = [dealt, Play.Match.playerGoal.GoalFlag.currentFlag, Play.Match.enemyGoal.GoalFlag.currentFlag];
         Assert.Equal(3, flags.OfType<Sprite>().Distinct().Count());
+        Assert.All([Play.Match.playerGoal.GoalFlag, Play.Match.enemyGoal.GoalFlag], GoalTests.AssertReadsRightWayUp);
     }
 
     [Fact]

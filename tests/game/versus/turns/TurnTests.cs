@@ -29,6 +29,24 @@ public sealed class TurnTests
         Assert.True(game.IsPlayersTurn && game.Ball == null);
     }
 
+    [Fact]
+    public void A_drag_that_the_window_loses_kicks_nothing_and_leaves_the_turn_to_the_player()
+    {
+        using var game = Play.InMatch().Aim(130, 0.95f);
+        game.Minimise(TimeSpan.FromSeconds(3), () => Input.ReleasePointer(Pointer.Position));
+        game.Reaches(() => game.Ad != null, seconds: 1);
+        game.SkipAds().Frames(2);
+        Assert.True(game.IsPlayersTurn && game.Ball == null);
+        Assert.False(game.Ui.UiPlayerInfo.IsShow || Play.Match.player.lineRenderer.Dots.Any(dot => dot.IsOn));
+        Assert.False(Play.Game.FeelManager.arrFeedbacks[0].IsPlaying);
+
+        game.Aim(130, 0.5f);
+        Input.LosePointer();
+        game.Frames().Release(Pointer.Position).Frames(2);
+        Assert.True(game.IsPlayersTurn && game.Ball == null);
+        Assert.NotNull(game.Kick(130, 0.5f).Ball);
+    }
+
     [Theory]
     [InlineData(TypeTurn.PLAYER, 0, 0.9f, false)]
     [InlineData(TypeTurn.PLAYER, 0, 1, true)]
