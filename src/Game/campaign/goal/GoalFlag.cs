@@ -12,5 +12,6 @@ public sealed class GoalFlag : FlagDisplay
         flagObject.Rotation = 0;
         if (flagObject.IsMirrored)
             flagObject.Yaw = 180;
+        KeepReadable();
     }
 }

@@ -77,5 +77,9 @@ public sealed class Baller : Component
         ToggleReadyBall(isOn);
     }
 
-    public void Flip(bool isFacingRight) => Facing.Turn(arrFlipObject, isFacingRight);
+    public void Flip(bool isFacingRight)
+    {
+        Facing.Turn(arrFlipObject, isFacingRight);
+        playerFlag?.KeepReadable();
+    }
 }

@@ -113,5 +113,6 @@ public sealed class GoalTests
         var world = flag.flagObject.WorldMatrix;
         float[] axes = [.. new[] { world.M11, world.M12, world.M21, world.M22 }.Select(value => MathF.Round(value, 3))];
         Assert.Equal([1, 0, 0, 1], axes);
+        Assert.All([flag.flagRenderer, flag.bgRenderer, flag.outlineBlocker], layer => Assert.False(layer.Node.IsMirrored));
     }
 }

@@ -68,9 +68,24 @@ public sealed class AimingTests
         game.Frames();
         Assert.False(Kicker.isFacingRight);
         Assert.All(Kicker.Baller.arrFlipObject, part => Assert.Equal(180, part.Yaw));
+        AssertFlagReadsRightWayRound();
         Assert.True(game.ShowsText("Power: 48%\nAngle: 30°"));
         game.Release(Pointer.Position);
         Assert.True(game.ShowsText("30°") && game.ShowsText("48%"));
+    }
+
+    [Fact]
+    public void TheFlagOfAKickerWhoFacesLeftReadsTheRightWayRound()
+    {
+        using var game = Play.InLevel(5);
+        Assert.False(Kicker.isFacingRight);
+        AssertFlagReadsRightWayRound();
+    }
+
+    private static void AssertFlagReadsRightWayRound()
+    {
+        var flag = Kicker.PlayerFlag;
+        Assert.All([flag.flagRenderer, flag.bgRenderer, flag.outlineBlocker], layer => Assert.False(layer.Node.IsMirrored));
     }
 
     [Fact]
