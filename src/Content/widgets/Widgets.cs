@@ -5,6 +5,7 @@ public static class Widgets
 {
     private const float DimAlpha = 0.72f;
     private const float BarInset = 8;
+    private const float PanelArtScale = 0.5f;
 
     /// <summary>The root of a screen, hidden until the screen is shown.</summary>
     public static Node Screen(string name) => new(name) { IsOn = false };
@@ -61,6 +62,14 @@ public static class Widgets
 
         void Fade(float time) =>
             (backdrop.Opacity, mask.IsEnabled) = time < fadeSeconds ? (time / fadeSeconds, false) : (1, true);
+    }
+
+    /// <summary>A solid rounded panel with a thin rim, for a read-out or a notice that lies over play.</summary>
+    public static Node Panel(this Node parent, float x, float y, float width, float height)
+    {
+        var panel = parent.Picture("ui/panel", x, y, width, height);
+        panel.ArtScale = PanelArtScale;
+        return panel.Node;
     }
 
     /// <summary>A panel with a title ribbon that springs in over a dimmed screen. The content goes on what it returns.</summary>

@@ -4,6 +4,7 @@ namespace Kestrel.ZorbinVudeze;
 public sealed class AimingDisplayer : Component
 {
     private const float TextHeight = 0.5f;
+    private const float FaceGap = 0.1f;
     private const float ArrowRate = 60;
 
     public required Node fxScan;
@@ -16,6 +17,9 @@ public sealed class AimingDisplayer : Component
 
     /// <summary>Of the dots and the arrow, which a distant camera needs larger.</summary>
     public float markScale = 1;
+
+    /// <summary>Around the kicker's face, from his feet, whichever way he turns: the power and angle keep out of it.</summary>
+    public Rect faceArea;
 
     private readonly List<Node> listDot = [];
     private int numberOfDot;
@@ -57,7 +61,7 @@ public sealed class AimingDisplayer : Component
         if (shownInfo != (angle, powerPercent))
             txtInfo.Text = $"Power: {powerPercent}%\nAngle: {angle}°";
         shownInfo = (angle, powerPercent);
-        txtInfo.Node.Position = mousePosDownWorld + new Vector2(0, TextHeight * markScale);
+        txtInfo.Node.Position = InfoPlace();
         ToggleInfo(true);
     }
 
@@ -90,6 +94,26 @@ public sealed class AimingDisplayer : Component
     {
         listDot.ForEach(SimplePool.Despawn);
         SimplePool.Despawn(currentArrow);
+    }
+
+    // Above the press as a rule; above the head, or else below the press, when the rule would hide his face.
+    private Vector2 InfoPlace()
+    {
+        Vector2 size = new(txtInfo.Width, (txtInfo.Text.Count('\n') + 1) * Font.LineHeight * txtInfo.FontSize);
+        var face = new Rect(faceArea.Min + Node.Position, faceArea.Max + Node.Position);
+        float lift = TextHeight * markScale;
+        Span<Vector2> places =
+        [
+            mousePosDownWorld + new Vector2(0, lift),
+            new(mousePosDownWorld.X, face.Max.Y + size.Y / 2 + FaceGap),
+            mousePosDownWorld - new Vector2(0, lift),
+        ];
+        foreach (var place in places)
+        {
+            if (!Rect.Around(place, size).Overlaps(face))
+                return place;
+        }
+        return places[0];
     }
 
     private Vector2 AlongGuide(Vector2 direction, int steps) => mousePosDownWorld + direction * minDistance * steps;
