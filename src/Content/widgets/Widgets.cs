@@ -81,9 +81,10 @@ public static class Widgets
         return panel;
     }
 
-    public static Node Ribbon(this Node parent, string title, float x, float y, float width, float textSize = 64)
+    public static Node Ribbon(this Node parent, string title, float x, float y, float width, float textSize = 64, Tone tone = Tone.Red)
     {
-        var ribbon = parent.Picture("ui/ribbon", x, y, width, 150).Node;
+        string art = tone == Tone.Red ? "ui/ribbon" : $"ui/ribbon_{tone.ToString().ToLowerInvariant()}";
+        var ribbon = parent.Picture(art, x, y, width, 150).Node;
         ribbon.Text(title, 0, 14, textSize, maxWidth: width - 170);
         return ribbon;
     }
