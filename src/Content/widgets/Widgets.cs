@@ -5,7 +5,6 @@ public static class Widgets
 {
     private const float DimAlpha = 0.72f;
     private const float BarInset = 8;
-    private const float PanelArtScale = 0.5f;
 
     /// <summary>The root of a screen, hidden until the screen is shown.</summary>
     public static Node Screen(string name) => new(name) { IsOn = false };
@@ -64,13 +63,9 @@ public static class Widgets
             (backdrop.Opacity, mask.IsEnabled) = time < fadeSeconds ? (time / fadeSeconds, false) : (1, true);
     }
 
-    /// <summary>A solid rounded panel with a thin rim, for a read-out or a notice that lies over play.</summary>
-    public static Node Panel(this Node parent, float x, float y, float width, float height)
-    {
-        var panel = parent.Picture("ui/panel", x, y, width, height);
-        panel.ArtScale = PanelArtScale;
-        return panel.Node;
-    }
+    /// <summary>A solid dark plate with no lip, so that it reads as a display and not a button: for read-outs and notices.</summary>
+    public static Node Plate(this Node parent, float x, float y, float width, float height) =>
+        parent.Picture("ui/plate", x, y, width, height).Node;
 
     /// <summary>A panel with a title ribbon that springs in over a dimmed screen. The content goes on what it returns.</summary>
     public static Node Popup(this Node screen, string title, float width, float height, float y = 0)

@@ -8,7 +8,7 @@ public static class InLevelDisplayLayout
         var screen = Widgets.Screen("InLevelDisplay");
         TopBarLayout.AddTo(screen, LevelWidgets.CoinsX);
         var balls = screen.Backing(0, 690, 290, 96);
-        var lastKick = screen.Panel(0, -792, 600, 100);
+        var lastKick = screen.Plate(0, -792, 600, 100);
         lastKick.Text("LAST", -222, 0, 38);
         lastKick.Icon("ui/icon_power", -118, 0, 56);
         lastKick.Icon("ui/icon_angle", 98, 0, 52);

@@ -11,7 +11,7 @@ public static class PlayerInfoLayout
     public static UiPlayerInfo Build()
     {
         var screen = Widgets.Screen("PlayerInfo");
-        var table = screen.Panel(0, -540, 820, 150);
+        var table = screen.Plate(0, -540, 820, 150);
         table.Text("NOW", -380, NowY, 38, Palette.Gold, align: TextAlign.Left);
         table.Text("LAST", -380, LastY, 38, align: TextAlign.Left);
         table.Icon("ui/icon_power", -215, 0, 56);

@@ -34,8 +34,7 @@ public sealed class LevelDisplayTests
         Assert.Contains(labels, label => label.Text.EndsWith('°'));
         Assert.All(labels, label =>
         {
-            float natural = new Label { Text = label.Text, FontSize = label.FontSize }.Width;
-            Assert.True(label.FontSize * label.Width / natural >= 32, $"\"{label.Text}\" is drawn smaller than 32 units");
+            Assert.True(label.ShownSize() >= 32, $"\"{label.Text}\" is drawn smaller than 32 units");
             Assert.Equal(Palette.Ink, label.OutlineColor);
         });
     }
