@@ -1,12 +1,12 @@
 namespace Pitch.Content;
 
 /// <summary>
-/// Each time its node comes on, moves it to the first of its places where a rectangle of its size hides no button;
-/// and again to another whenever a button comes under it.
+/// Each time its node comes on, moves it to the first of its places where a rectangle of its size hides no button
+/// and no title; and again to another whenever a button comes under it.
 /// </summary>
 public sealed class ClearSpot : Component
 {
-    private const float Step = 24;
+    private const float Step = 36;
 
     /// <summary>Screen points, best first. Where each hides a button, the one that hides the least of one.</summary>
     public required Vector2[] Places { get; init; }
@@ -24,7 +24,7 @@ public sealed class ClearSpot : Component
     private Vector2 BestPlace()
     {
         var (best, leastHidden) = (Places[0], int.MaxValue);
-        foreach (var place in Places)
+        foreach (var place in Places.Where(place => !KeepClear.AnyUnder(Rect.Around(place, Size))))
         {
             int hidden = HiddenButtonPoints(place, leastHidden);
             if (hidden < leastHidden)
@@ -35,14 +35,18 @@ public sealed class ClearSpot : Component
         return best;
     }
 
-    // Counts the points of the rectangle that show a button, up to a number that is already beaten.
+    // Counts the points of the rectangle that show a button, up to a number that is already beaten. The points
+    // include the edges and lie closer than any button is wide, so no button can lie between them.
     private int HiddenButtonPoints(Vector2 centre, int enough)
     {
-        int hidden = 0;
-        for (float x = -Size.X / 2; x <= Size.X / 2 && hidden < enough; x += Step)
+        int across = (int)MathF.Ceiling(Size.X / Step), down = (int)MathF.Ceiling(Size.Y / Step), hidden = 0;
+        for (int i = 0; i <= across && hidden < enough; i++)
         {
-            for (float y = -Size.Y / 2; y <= Size.Y / 2; y += Step)
-                hidden += IsButton(Canvas.ControlAt(centre + new Vector2(x, y))) ? 1 : 0;
+            for (int j = 0; j <= down; j++)
+            {
+                var point = centre + Size * (new Vector2((float)i / across, (float)j / down) - new Vector2(0.5f));
+                hidden += IsButton(Canvas.ControlAt(point)) ? 1 : 0;
+            }
         }
         return hidden;
     }

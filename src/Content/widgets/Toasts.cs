@@ -13,11 +13,19 @@ public static class Toasts
     private const float TextSize = 50;
     private const float LineSize = 40;
 
-    /// <summary>Where a toast may go, best first; it takes the first that covers no button.</summary>
-    private static readonly Vector2[] Places =
-    [
-        .. new[] { 560f, 300, 40, -220, -480 }.SelectMany(y => new Vector2[] { new(0, y), new(-130, y), new(130, y) }),
-    ];
+    private const float HighestPlace = 620;
+    private const float RowStep = 130;
+    private const float SideStep = 130;
+    private const int Rows = 10;
+
+    /// <summary>Where a toast may go, from the top down, each row centred and then to either side.</summary>
+    private static readonly Vector2[] Places = [.. Enumerable.Range(0, Rows).SelectMany(Row)];
+
+    private static Vector2[] Row(int row)
+    {
+        float y = HighestPlace - RowStep * row;
+        return [new(0, y), new(-SideStep, y), new(SideStep, y)];
+    }
 
     /// <summary>A toast on a place of its own, which it chooses each time it comes on. With a heading, the text goes under it.</summary>
     public static (Image Panel, Label Text) Toast(this Node parent, string text, string icon, string? heading = null)
