@@ -97,6 +97,7 @@ public sealed class AimingDisplayer : Component
     }
 
     // Above the press as a rule; above the head, or else below the press, when the rule would hide his face.
+    // Each is kept inside the picture, so a kicker at its edge has his read-out beside him, not cut off.
     private Vector2 InfoPlace()
     {
         Vector2 size = new(txtInfo.Width, (txtInfo.Text.Count('\n') + 1) * Font.LineHeight * txtInfo.FontSize);
@@ -108,12 +109,21 @@ public sealed class AimingDisplayer : Component
             new(mousePosDownWorld.X, face.Max.Y + size.Y / 2 + FaceGap),
             mousePosDownWorld - new Vector2(0, lift),
         ];
-        foreach (var place in places)
+        foreach (ref var place in places)
         {
+            place = InView(place, size);
             if (!Rect.Around(place, size).Overlaps(face))
                 return place;
         }
         return places[0];
+    }
+
+    private static Vector2 InView(Vector2 place, Vector2 size)
+    {
+        if (Camera.Main is not { } camera)
+            return place;
+        Vector2 low = camera.ScreenToWorld(Display.Bounds.Min) + size / 2, high = camera.ScreenToWorld(Display.Bounds.Max) - size / 2;
+        return Vector2.Min(Vector2.Max(place, low), Vector2.Max(low, high));
     }
 
     private Vector2 AlongGuide(Vector2 direction, int steps) => mousePosDownWorld + direction * minDistance * steps;

@@ -95,6 +95,7 @@ public sealed class AimingTests
         var head = camera.WorldToScreen(kicker.Node.Position + new Vector2(0, 1.3f));
         var face = DrawnArea(kicker.Node.FindAllBelow<SkeletonView>().First(), "face", head);
         Assert.False(textArea.Overlaps(face), $"the text at {textArea} covers the face at {face}");
+        Assert.Equal(textArea, textArea.Intersect(Display.Bounds));
     }
 
     [Fact]
