@@ -6,18 +6,28 @@ namespace Pitch.Content;
 /// </summary>
 public sealed class ClearSpot : Component
 {
-    private const float Step = 36;
+    private readonly List<Button> inPlay = [];
 
-    /// <summary>Screen points, best first. Where each hides a button, the one that hides the least of one.</summary>
+    /// <summary>Screen points, best first. Where each hides a button, the first that hides the fewest.</summary>
     public required Vector2[] Places { get; init; }
 
     public required Vector2 Size { get; init; }
 
-    protected override void OnEnable() => Node.Position = BestPlace();
+    protected override void OnEnable()
+    {
+        // A button under a dimmed popup is out of play, and may be hidden.
+        inPlay.Clear();
+        foreach (var look in ButtonLook.Shown)
+        {
+            if (look.Button.IsActive && Canvas.ControlAt(look.Node.Position)?.Node.IsInside(look.Node) == true)
+                inPlay.Add(look.Button);
+        }
+        Node.Position = BestPlace();
+    }
 
     protected override void OnAnimate()
     {
-        if (HiddenButtonPoints(Node.Position, enough: 1) > 0)
+        if (HiddenButtons(Node.Position) > 0)
             Node.Position = BestPlace();
     }
 
@@ -26,7 +36,7 @@ public sealed class ClearSpot : Component
         var (best, leastHidden) = (Places[0], int.MaxValue);
         foreach (var place in Places.Where(place => !KeepClear.AnyUnder(Rect.Around(place, Size))))
         {
-            int hidden = HiddenButtonPoints(place, leastHidden);
+            int hidden = HiddenButtons(place);
             if (hidden < leastHidden)
                 (best, leastHidden) = (place, hidden);
             if (hidden == 0)
@@ -35,22 +45,9 @@ public sealed class ClearSpot : Component
         return best;
     }
 
-    // Counts the points of the rectangle that show a button, up to a number that is already beaten. The points
-    // include the edges and lie closer than any button is wide, so no button can lie between them.
-    private int HiddenButtonPoints(Vector2 centre, int enough)
+    private int HiddenButtons(Vector2 centre)
     {
-        int across = (int)MathF.Ceiling(Size.X / Step), down = (int)MathF.Ceiling(Size.Y / Step), hidden = 0;
-        for (int i = 0; i <= across && hidden < enough; i++)
-        {
-            for (int j = 0; j <= down; j++)
-            {
-                var point = centre + Size * (new Vector2((float)i / across, (float)j / down) - new Vector2(0.5f));
-                hidden += IsButton(Canvas.ControlAt(point)) ? 1 : 0;
-            }
-        }
-        return hidden;
+        var area = Rect.Around(centre, Size);
+        return inPlay.Count(button => button.IsActive && button.Node.ScreenArea(button.Size).Overlaps(area));
     }
-
-    // A plain control is a backdrop or a dimmer, which a toast may lie over.
-    private static bool IsButton(Control? control) => control is Button && control.Node.Find<ButtonLook>() != null;
 }

@@ -11,7 +11,7 @@ public sealed class KeepClear : Component
     /// <summary>Whether a rectangle of the screen hides a title that is not itself behind another screen.</summary>
     public static bool AnyUnder(Rect area) => Shown.Value.Exists(mark => mark.IsInSight && mark.Area.Overlaps(area));
 
-    private Rect Area => Rect.Around(Vector2.Zero, Size).Transformed(Node.WorldMatrix);
+    private Rect Area => Node.ScreenArea(Size);
 
     // Under a dimmed popup a title is out of play; on a popup's own panel it is not.
     private bool IsInSight =>

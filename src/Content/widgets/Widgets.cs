@@ -85,6 +85,9 @@ public static class Widgets
         return ribbon;
     }
 
+    /// <summary>Where a rectangle of a size centred on a node of an interface lies on the screen.</summary>
+    public static Rect ScreenArea(this Node node, Vector2 size) => Rect.Around(Vector2.Zero, size).Transformed(node.WorldMatrix);
+
     /// <summary>A progress bar; returns the image that fills.</summary>
     public static Image Bar(this Node parent, float x, float y, float width, float height = 56) =>
         parent.Picture("ui/bar_back", x, y, width, height).Node
