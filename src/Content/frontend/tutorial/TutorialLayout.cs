@@ -9,7 +9,7 @@ internal static class TutorialLayout
     private const float AdviceTextSize = 50;
     private const float AdviceTextLift = 5;
     private const float AdviceArtScale = 0.7f;
-    private const float HomeAdviceX = -60;
+    private const float HomeAdviceX = -10;
     private const float TitleWidth = 820;
 
     public static UiTutorial Build()
