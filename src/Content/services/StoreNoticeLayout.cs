@@ -9,10 +9,7 @@ internal static class StoreNoticeLayout
     public static Node Build()
     {
         var notice = Widgets.Overlay("Store notice", CanvasOrder.Message);
-        var panel = notice.Picture("ui/panel", 0, -700, 920, 230).Node.SpringIn();
-        panel.Icon("ui/star_on", -340, 0, 110);
-        panel.Text("Thank you!", 60, 36, 54, Palette.Gold);
-        panel.Text("This build has no store page.", 60, -34, 42);
+        notice.Toast("This build has no store page.", "ui/star_on", heading: "Thank you!").Panel.Node.SpringIn();
         notice.TweenOpacity(0, FadeSeconds).Delayed(ShownSeconds).Unscaled().OnComplete(notice.Destroy);
         return notice;
     }

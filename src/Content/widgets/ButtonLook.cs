@@ -10,6 +10,7 @@ public sealed class ButtonLook : Component
 
     private static readonly Material Brighter = new() { Floats = { [Material.Glow] = 0.14f } };
     private static readonly Sprite GreyPlate = Art.Get("ui/button_grey");
+    private static readonly PerRun<List<ButtonLook>> ShownLooks = new(() => []);
 
     private Sprite? usablePlate;
 
@@ -21,7 +22,16 @@ public sealed class ButtonLook : Component
 
     public Label? Caption { get; set; }
 
-    protected override void OnEnable() => (Face.LocalScale, Face.LocalPosition) = (Vector2.One, Vector2.Zero);
+    /// <summary>Every button on a shown screen, whether or not another screen lies over it.</summary>
+    public static IReadOnlyList<ButtonLook> Shown => ShownLooks.Value;
+
+    protected override void OnEnable()
+    {
+        (Face.LocalScale, Face.LocalPosition) = (Vector2.One, Vector2.Zero);
+        ShownLooks.Value.Add(this);
+    }
+
+    protected override void OnDisable() => ShownLooks.Value.Remove(this);
 
     protected override void OnLateUpdate()
     {

@@ -4,7 +4,8 @@ namespace Pitch.Content;
 public static class MultiplierBars
 {
     private const float Length = 750;
-    private const float SweepSeconds = 1.1f;
+    // At an even pace each of the five zones holds the needle for 0.44 s, long enough to aim for the middle.
+    private const float SweepSeconds = 2.2f;
     private const float LitScale = 1.3f;
 
     public static ForceBar MultiplierBar(this Node parent, float x, float y)

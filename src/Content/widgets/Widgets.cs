@@ -63,6 +63,10 @@ public static class Widgets
             (backdrop.Opacity, mask.IsEnabled) = time < fadeSeconds ? (time / fadeSeconds, false) : (1, true);
     }
 
+    /// <summary>A solid dark plate with no lip, so that it reads as a display and not a button: for read-outs and notices.</summary>
+    public static Node Plate(this Node parent, float x, float y, float width, float height) =>
+        parent.Picture("ui/plate", x, y, width, height).Node;
+
     /// <summary>A panel with a title ribbon that springs in over a dimmed screen. The content goes on what it returns.</summary>
     public static Node Popup(this Node screen, string title, float width, float height, float y = 0)
     {
@@ -72,12 +76,17 @@ public static class Widgets
         return panel;
     }
 
-    public static Node Ribbon(this Node parent, string title, float x, float y, float width, float textSize = 64)
+    public static Node Ribbon(this Node parent, string title, float x, float y, float width, float textSize = 64, Tone tone = Tone.Red)
     {
-        var ribbon = parent.Picture("ui/ribbon", x, y, width, 150).Node;
+        string art = tone == Tone.Red ? "ui/ribbon" : $"ui/ribbon_{tone.ToString().ToLowerInvariant()}";
+        var ribbon = parent.Picture(art, x, y, width, 150).Node;
+        ribbon.Add(new KeepClear { Size = new Vector2(width, 150) });
         ribbon.Text(title, 0, 14, textSize, maxWidth: width - 170);
         return ribbon;
     }
+
+    /// <summary>Where a rectangle of a size centred on a node of an interface lies on the screen.</summary>
+    public static Rect ScreenArea(this Node node, Vector2 size) => Rect.Around(Vector2.Zero, size).Transformed(node.WorldMatrix);
 
     /// <summary>A progress bar; returns the image that fills.</summary>
     public static Image Bar(this Node parent, float x, float y, float width, float height = 56) =>

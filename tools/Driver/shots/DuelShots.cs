@@ -12,6 +12,7 @@ internal sealed class DuelShots : IShotList
         new("duel-3-lob", () => Play.InDuel(1).HitOpponent().Wait(0.5f)),
         new("duel-4-scare", () => Play.InDuel(0, () => Play.EquipBall(5)).HitOpponent().Wait(1.6f)),
         new("duel-5-hit", () => Play.InDuel(1).HitOpponent().Until(IsOpponentHurt).Wait(0.25f)),
+        new("duel-5-miss", () => Play.InDuel(3).UntilDuelTurn().Kick(40, 0.35f).Until(IsBannerUp).Wait(0.4f)),
         new("duel-6-their-turn", () => Play.InDuel(2).HitOpponent().Until<UiEnemyTurn>().Wait(2)),
         new("duel-7-beaten", () => Play.InDuel(3).UntilDuelTurn().Kick(-60, 0.3f).Wait(1.4f)),
         new("duel-8-third-win", () =>
@@ -20,6 +21,8 @@ internal sealed class DuelShots : IShotList
             Play.InDuel(0, () => PlayerDataManager.SetProgressMultiEndgameReward(40)).WinDuel().Wait(1.5f)),
         new("duel-9-lost", () => Play.InDuel().Wait(3.1f).OpenDuelLoseScreen(50).Wait(1.5f)),
     ];
+
+    private static bool IsBannerUp() => Play.Game.UiController.UiPopupBanner.badImage.IsOn;
 
     private static bool IsOpponentHurt() => Play.DuelOpponent.currentHealth < Play.DuelOpponent.health;
 }

@@ -8,6 +8,8 @@ internal sealed class MatchShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         new("match-stake", () => Play.AtStakes().Press("Stake 250").Wait(0.5f)),
+        new("match-stake-not-enough", () =>
+            Play.AtStakes(prepare: () => PlayerDataManager.SetGold(100)).Press("Stake 250").Press("PLAY").Wait(0.7f)),
         new("match-face-off", () => Play.AtStakes().Press("PLAY").Until<UiPvpLobby>().Wait(1.5f)),
         new("match-picker", () => Play.AtStakes().Press("PLAY").Until<UiPvpChooseTeam>().Wait(1)),
         new("match-tour", () => Play.AtStakes(1).Press("PLAY").Press("No thanks").Wait(3.3f)),

@@ -13,6 +13,7 @@ internal sealed class MenuShots : IShotList
         new("menu-modes", () => Play.FromMenu().Press("Play").Wait(1)),
         new("menu-modes-locked", () => AtStep(TutorialStep.WinBonus).Press("Play").Wait(1)),
         new("menu-settings", () => Play.FromMenu().Press("Settings").Press("Vibration").Wait(1)),
+        new("menu-settings-rate", () => Play.FromMenu().Press("Settings").Press("RATE US").Wait(0.7f)),
         new("menu-profile", () => Play.FromMenu().Press("Profile").Wait(1).Type("\b\b\bZoë Ωμέγα Юля足")),
         new("menu-profile-too-long", () => Play.FromMenu().Press("Profile").Wait(1).Type(" WILL NEVER FIT IN\r")),
         new("popup-gift-coins", () => OpenGift(isHair: false)),

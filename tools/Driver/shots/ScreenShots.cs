@@ -18,6 +18,7 @@ internal sealed class ScreenShots : IShotList
         new("campaign-display", () => Play.InLevel(38, BoosterTargets).Miss().Wait(0.5f)),
         new("campaign-last-ball", () => Play.InLevel(2).Miss().Miss().Kick(100, 1).Wait(0.35f)),
         new("campaign-no-balls", () => Play.InLevel(2).RunOutOfBalls().Wait(0.5f)),
+        new("campaign-aim-from-kicker", () => Play.InLevel(1).Do(AimFromTheKicker).Wait(0.4f)),
         new("campaign-kick-readout", () => Ended().Do(game => game.Ui.OpenUiPlayerInfo()).Frames()),
         new("campaign-add-ball", () => Play.InLevel(2).Do(game => game.Ui.UiPopupAddBall.Show(true)).Wait(1)),
         new("campaign-win-first", () => Play.InLevel(1).Win().Wait(1.5f)),
@@ -26,6 +27,13 @@ internal sealed class ScreenShots : IShotList
         new("campaign-lose", () => Ended().Do(game => game.Ui.OpenUiLose()).Wait(4)),
         new("campaign-out-of-balls", () => Ended().Do(game => game.Ui.OpenUiFailed()).Wait(1)),
     ];
+
+    // A press on his belly, so that the power and angle must find room clear of his face.
+    private static void AimFromTheKicker(Play game)
+    {
+        var press = Camera.Main!.WorldToScreen(Play.Level.Player.Node.Position + new Vector2(0, 0.8f));
+        game.Touch(press).MoveTo(press + new Vector2(-150, -150));
+    }
 
     private static Play Ended() => Play.InLevel(3).Do(game => game.Ui.InGameShowNothing());
 }

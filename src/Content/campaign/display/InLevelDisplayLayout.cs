@@ -8,10 +8,10 @@ public static class InLevelDisplayLayout
         var screen = Widgets.Screen("InLevelDisplay");
         TopBarLayout.AddTo(screen, LevelWidgets.CoinsX);
         var balls = screen.Backing(0, 690, 290, 96);
-        var lastKick = screen.Backing(0, -795, 520, 72);
-        lastKick.Text("LAST", -185, 0, 32, Palette.Blue);
-        lastKick.Icon("ui/icon_power", -98, 0, 52);
-        lastKick.Icon("ui/icon_angle", 106, 0, 48);
+        var lastKick = screen.Plate(0, -792, 600, 100);
+        lastKick.Text("LAST", -222, 0, 38);
+        lastKick.Icon("ui/icon_power", -118, 0, 56);
+        lastKick.Icon("ui/icon_angle", 98, 0, 52);
 
         var boosters = screen.AddChild("Boosters");
         var moreBalls = screen.AddChild("More balls", 0, -655).SpringIn();
@@ -25,8 +25,8 @@ public static class InLevelDisplayLayout
             ammoOff = Art.Get("ui/ball_off"),
             offColor = Color.White.WithAlpha(0.5f),
             outOfBallWarning = screen.Text("OUT OF BALLS!", 0, 585, 60, Palette.Red).Node.Pulse(0.08f, 0.45f),
-            playerPower = lastKick.Text("", -6, 0, 42),
-            playerAngle = lastKick.Text("", 190, 0, 42, maxWidth: 110),
+            playerPower = lastKick.Text("", -4, 0, 46, maxWidth: 150),
+            playerAngle = lastKick.Text("", 200, 0, 46, maxWidth: 150),
             holderBooster = boosters,
             arrBtnBooster =
             [

@@ -8,17 +8,17 @@ public static class PopupBannerLayout
         var screen = new Node("PopupBanner");
         return screen.Add(new UiPopupBanner
         {
-            badImage = Banner("UNLUCKY!", Palette.Red),
-            goodImage = Banner("GOOD!", Palette.Green),
-            perfectImage = Banner("PERFECT!", Palette.Gold),
-            doubleKill = Banner("DOUBLE KNOCKOUT!", Color.White),
-            multiKill = Banner("MULTI KNOCKOUT!", Palette.Gold),
+            badImage = Banner("UNLUCKY!", Tone.Blue),
+            goodImage = Banner("GOOD!", Tone.Green),
+            perfectImage = Banner("PERFECT!", Tone.Gold),
+            doubleKill = Banner("DOUBLE KNOCKOUT!", Tone.Red),
+            multiKill = Banner("MULTI KNOCKOUT!", Tone.Gold),
         });
 
-        Node Banner(string text, Color color)
+        // White on a ribbon of the banner's own colour: the praise reads at a glance over any backdrop.
+        Node Banner(string text, Tone tone)
         {
-            var ribbon = screen.Picture("ui/ribbon", 0, 330, 660, 150).Node;
-            ribbon.Text(text, 0, 12, 56, color, maxWidth: 490);
+            var ribbon = screen.Ribbon(text, 0, 330, 660, 56, tone);
             (ribbon.IsOn, ribbon.LocalScale) = (false, Vector2.Zero);
             return ribbon;
         }

@@ -4,6 +4,7 @@ namespace Pitch.Content;
 internal static class HouseLayout
 {
     private const float NoticeSeconds = 2;
+    private const float NoticeFadeSeconds = 0.5f;
 
     public static House Build()
     {
@@ -23,9 +24,9 @@ internal static class HouseLayout
         TopBarLayout.AddTo(screen, 375);
         screen.Text("MY HOUSE", -85, TopBarLayout.Y + 34, 64);
         screen.Text("Tap to upgrade, drag to look", -85, TopBarLayout.Y - 30, 36, Palette.Gold, 560);
-        var notice = screen.Picture("ui/pill", 0, 120, 760, 130, Palette.Ink.WithAlpha(0.9f)).Node.SpringIn();
-        notice.Text("NOT ENOUGH COIN!", 0, 0, 60, Palette.Red);
-        notice.Animate(time => notice.IsOn = time < NoticeSeconds);
+        var notice = screen.Toast("NOT ENOUGH COIN!", "ui/coin").Panel.Node.Parent!;
+        notice.SpringIn().Animate(time => (notice.IsOn, notice.Opacity) = (time < NoticeSeconds, FadeOut(time)));
+        notice.IsOn = false;
 
         var pieces = Furnishing.All.Select(piece => FurnishingLayout.Build(piece, furniture, panels, offers, notice));
         var house = screen.Add(new House
@@ -41,6 +42,8 @@ internal static class HouseLayout
         back.Clicked += house.OnBackPressed;
         return house;
     }
+
+    private static float FadeOut(float time) => Maths.Clamp01((NoticeSeconds - time) / NoticeFadeSeconds);
 
     private static void AddBalloon(Node drift)
     {

@@ -3,6 +3,8 @@ namespace Pitch.Content;
 /// <summary>The two modes, each on a picture card.</summary>
 internal static class SelectModeLayout
 {
+    public const float TitleY = 690;
+
     private const float CardWidth = 860;
     private const float CardHeight = 530;
     private const float PictureY = 66;
@@ -11,7 +13,7 @@ internal static class SelectModeLayout
     {
         var screen = Widgets.Screen("SelectMode");
         screen.Backdrop();
-        screen.Ribbon("SELECT MODE", 0, 690, 740).SpringIn();
+        screen.Ribbon("SELECT MODE", 0, TitleY, 740).SpringIn();
         var campaign = CampaignCard(screen);
         var quickMatch = QuickMatchCard(screen);
         campaign.Node.SpringIn();

@@ -1,14 +1,16 @@
 namespace Pitch.Content;
 
-/// <summary>The toast for not-enough notices. It rises from below its place, and takes no clicks.</summary>
+/// <summary>The toast for not-enough notices. It rises a little into a place that hides no button, and takes no clicks.</summary>
 public static class NotEnoughLayout
 {
+    private const float Rise = 60;
+
     public static UiNotEnough Build()
     {
         var screen = Widgets.Screen("NotEnough");
+        var (panel, text) = screen.Toast("NOT ENOUGH COIN!", "ui/coin");
         var clear = Color.White.WithAlpha(0);
-        var panel = screen.AddChild("Place", 0, 220).Picture("ui/button_red", 0, -200, 800, 150, clear);
-        var text = panel.Node.Text("", 0, 7, 62, clear, maxWidth: 720);
+        (panel.Color, text.Color, panel.Node.LocalPosition) = (clear, clear, new Vector2(0, -Rise));
         return screen.Add(new UiNotEnough { imgBg = panel, txtNotEnough = text, txtDisplay = text });
     }
 }

@@ -3,17 +3,24 @@ namespace Pitch.Content;
 /// <summary>The tutorial's overlays: each shows a twin of one button over a dimmed screen, with a hand and advice.</summary>
 internal static class TutorialLayout
 {
-    private const float AdviceHeight = 190;
+    private const float AdviceHeight = 180;
+    private const float AdviceGap = 24;
+    private const float AdvicePadding = 110;
+    private const float AdviceTextSize = 50;
+    private const float AdviceTextLift = 5;
+    private const float AdviceArtScale = 0.7f;
+    private const float HomeAdviceX = -10;
+    private const float TitleWidth = 820;
 
     public static UiTutorial Build()
     {
         var root = new Node("Tutorial");
-        var play = Overlay(root, "Welcome back!\nPress PLAY to get going", MainMenuLayout.PlayButton, 1);
-        var campaign = Overlay(root, "Score in the campaign\nto earn coins", SelectModeLayout.CampaignCard, -1);
-        var bonus = Overlay(root, "Take the bonus\nto multiply your coins", BonusButton, 1);
-        var home = Overlay(root, "Well played!\nNow head home", HomeButton, -1);
-        var playAgain = Overlay(root, "There is more to try.\nPress PLAY again", MainMenuLayout.PlayButton, 1);
-        var quickMatch = Overlay(root, "New: a quick match\ngets you straight in", SelectModeLayout.QuickMatchCard, 1);
+        var play = Overlay(root, "Welcome back!\nPress PLAY to get going", MainMenuLayout.PlayButton, Above);
+        var campaign = Overlay(root, "Score in the campaign\nto earn coins", SelectModeLayout.CampaignCard, OverTitle);
+        var bonus = Overlay(root, "Take the bonus\nto multiply your coins", BonusButton, Below);
+        var home = Overlay(root, "Well played!\nNow head home", HomeButton, BesideHome);
+        var playAgain = Overlay(root, "There is more to try.\nPress PLAY again", MainMenuLayout.PlayButton, Above);
+        var quickMatch = Overlay(root, "New: a quick match\ngets you straight in", SelectModeLayout.QuickMatchCard, Below);
         return root.Add(new UiTutorial
         {
             tutorial_1 = play.Node,
@@ -37,16 +44,28 @@ internal static class TutorialLayout
     private static Button HomeButton(Node overlay) =>
         overlay.IconButton("Home", "ui/icon_home", Tone.Blue, -LevelWidgets.EdgeX, LevelWidgets.TopY);
 
-    // The advice goes above the button (side 1) or below it (side -1).
-    private static (Node Node, Button Button, Image Dim) Overlay(Node root, string advice, Func<Node, Button> twin, int side)
+    private static (Vector2, float) Above(Button button) => (button.Node.LocalPosition + new Vector2(0, Clearance(button)), 0);
+
+    // Under the button, where nothing that the advice speaks of lies: not the multiplier bar, not the other mode.
+    private static (Vector2, float) Below(Button button) => (button.Node.LocalPosition - new Vector2(0, Clearance(button)), 0);
+
+    // The title is only a heading here, so the advice hides it whole, right above the card it speaks of.
+    private static (Vector2, float) OverTitle(Button button) => (new(0, SelectModeLayout.TitleY), TitleWidth);
+
+    // In the top row beside the button, clear of the ribbon that says the level is won.
+    private static (Vector2, float) BesideHome(Button button) => (new(HomeAdviceX, button.Node.LocalPosition.Y), 0);
+
+    private static float Clearance(Button button) => button.Size.Y / 2 + AdviceGap + AdviceHeight / 2;
+
+    private static (Node Node, Button Button, Image Dim) Overlay(
+        Node root, string advice, Func<Node, Button> twin, Func<Button, (Vector2 At, float Width)> adviceAt)
     {
         var overlay = root.AddChild(Widgets.Screen("Overlay"));
         var dim = overlay.Dim(0.6f);
         var button = twin(overlay);
         Vector2 place = button.Node.LocalPosition;
-        float adviceY = place.Y + side * (button.Size.Y / 2 + AdviceHeight * 0.8f);
-        var card = overlay.Picture("ui/card_selected", 0, adviceY, 760, AdviceHeight).Node.SpringIn();
-        card.Text(advice, 0, 5, 52, Palette.Ink, 680).OutlineColor = null;
+        var (at, width) = adviceAt(button);
+        AdviceCard(overlay, advice, at, width);
 
         var path = overlay.AddChild("Pointing", place.X + button.Size.X * 0.34f, place.Y - button.Size.Y * 0.1f);
         Node near = path.AddChild("Near"), far = path.AddChild("Far", 36, -56);
@@ -54,5 +73,14 @@ internal static class TutorialLayout
         hand.LocalRotation = 28;
         path.Add(new TutHand { transHands = hand, listTransPoint = [far, near, far, near, far] });
         return (overlay, button, dim);
+    }
+
+    // A small popup's panel, so that it stands out of the dimmed screen, with the text in the game's own look.
+    private static void AdviceCard(Node overlay, string advice, Vector2 at, float leastWidth)
+    {
+        var panel = overlay.Picture("ui/panel", at.X, at.Y);
+        var text = panel.Node.Text(advice, 0, AdviceTextLift, AdviceTextSize);
+        (panel.Size, panel.ArtScale) = (new Vector2(Math.Max(text.Width + AdvicePadding, leastWidth), AdviceHeight), AdviceArtScale);
+        panel.Node.SpringIn();
     }
 }

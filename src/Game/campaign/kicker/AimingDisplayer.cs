@@ -4,6 +4,7 @@ namespace Kestrel.ZorbinVudeze;
 public sealed class AimingDisplayer : Component
 {
     private const float TextHeight = 0.5f;
+    private const float FaceGap = 0.1f;
     private const float ArrowRate = 60;
 
     public required Node fxScan;
@@ -16,6 +17,9 @@ public sealed class AimingDisplayer : Component
 
     /// <summary>Of the dots and the arrow, which a distant camera needs larger.</summary>
     public float markScale = 1;
+
+    /// <summary>Around the kicker's face, from his feet, whichever way he turns: the power and angle keep out of it.</summary>
+    public Rect faceArea;
 
     private readonly List<Node> listDot = [];
     private int numberOfDot;
@@ -57,7 +61,7 @@ public sealed class AimingDisplayer : Component
         if (shownInfo != (angle, powerPercent))
             txtInfo.Text = $"Power: {powerPercent}%\nAngle: {angle}°";
         shownInfo = (angle, powerPercent);
-        txtInfo.Node.Position = mousePosDownWorld + new Vector2(0, TextHeight * markScale);
+        txtInfo.Node.Position = InfoPlace();
         ToggleInfo(true);
     }
 
@@ -90,6 +94,36 @@ public sealed class AimingDisplayer : Component
     {
         listDot.ForEach(SimplePool.Despawn);
         SimplePool.Despawn(currentArrow);
+    }
+
+    // Above the press as a rule; above the head, or else below the press, when the rule would hide his face.
+    // Each is kept inside the picture, so a kicker at its edge has his read-out beside him, not cut off.
+    private Vector2 InfoPlace()
+    {
+        Vector2 size = new(txtInfo.Width, (txtInfo.Text.Count('\n') + 1) * Font.LineHeight * txtInfo.FontSize);
+        var face = new Rect(faceArea.Min + Node.Position, faceArea.Max + Node.Position);
+        float lift = TextHeight * markScale;
+        Span<Vector2> places =
+        [
+            mousePosDownWorld + new Vector2(0, lift),
+            new(mousePosDownWorld.X, face.Max.Y + size.Y / 2 + FaceGap),
+            mousePosDownWorld - new Vector2(0, lift),
+        ];
+        foreach (ref var place in places)
+        {
+            place = InView(place, size);
+            if (!Rect.Around(place, size).Overlaps(face))
+                return place;
+        }
+        return places[0];
+    }
+
+    private static Vector2 InView(Vector2 place, Vector2 size)
+    {
+        if (Camera.Main is not { } camera)
+            return place;
+        Vector2 low = camera.ScreenToWorld(Display.Bounds.Min) + size / 2, high = camera.ScreenToWorld(Display.Bounds.Max) - size / 2;
+        return Vector2.Min(Vector2.Max(place, low), Vector2.Max(low, high));
     }
 
     private Vector2 AlongGuide(Vector2 direction, int steps) => mousePosDownWorld + direction * minDistance * steps;

@@ -18,6 +18,28 @@ public sealed class LevelDisplayTests
     }
 
     [Theory]
+    [InlineData("campaign")]
+    [InlineData("match")]
+    [InlineData("duel")]
+    public void The_power_and_angle_read_out_is_outlined_and_never_shrunk_below_32_units(string mode)
+    {
+        using var game = mode switch
+        {
+            "campaign" => Play.InLevel(2).Miss(),
+            "match" => Play.InMatch().Wait(1).Aim(38, 0.7f).Wait(0.5f),
+            _ => Play.InDuel().HitOpponent().UntilDuelTurn().Aim(45, 0.62f).Wait(0.5f),
+        };
+        UICanvas readOut = mode == "campaign" ? game.Ui.UiSingleInGame : game.Ui.UiPlayerInfo;
+        var labels = readOut.Node.FindAllBelow<Label>().Where(label => label.IsActive && label.Text.Length > 0).ToList();
+        Assert.Contains(labels, label => label.Text.EndsWith('°'));
+        Assert.All(labels, label =>
+        {
+            Assert.True(label.ShownSize() >= 32, $"\"{label.Text}\" is drawn smaller than 32 units");
+            Assert.Equal(Palette.Ink, label.OutlineColor);
+        });
+    }
+
+    [Theory]
     [InlineData(5, true, true, true)]
     [InlineData(6, false, true, false)]
     [InlineData(6, true, false, false)]

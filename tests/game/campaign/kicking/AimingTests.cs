@@ -74,6 +74,31 @@ public sealed class AimingTests
         Assert.True(game.ShowsText("30°") && game.ShowsText("48%"));
     }
 
+    [Theory]
+    [InlineData(false, 0.3f)]
+    [InlineData(false, 0.8f)]
+    [InlineData(false, 1.3f)]
+    [InlineData(false, 1.9f)]
+    [InlineData(true, 0.8f)]
+    public void ThePowerAndAngleAtThePressPointLeaveTheKickersFaceInSight(bool isDuel, float pressHeight)
+    {
+        using var game = isDuel ? Play.InDuel().UntilDuelTurn() : Play.InLevel(1);
+        var kicker = LevelManager.instance.Player;
+        var camera = Camera.Main!;
+        Vector2 press = camera.WorldToScreen(kicker.Node.Position + new Vector2(0, pressHeight));
+        game.Touch(press).MoveTo(press + new Vector2(-150, -150)).Wait(0.3f);
+
+        var text = kicker.AimingDisplayer.txtInfo;
+        Assert.True(text.Node.IsActive);
+        Vector2 half = new Vector2(text.Width, 2 * Font.LineHeight * text.FontSize) / 2;
+        var textArea = new Rect(
+            camera.WorldToScreen(text.Node.Position - half), camera.WorldToScreen(text.Node.Position + half));
+        var head = camera.WorldToScreen(kicker.Node.Position + new Vector2(0, 1.3f));
+        var face = DrawnArea(kicker.Node.FindAllBelow<SkeletonView>().First(), "face", head);
+        Assert.False(textArea.Overlaps(face), $"the text at {textArea} covers the face at {face}");
+        Assert.Equal(textArea, textArea.Intersect(Display.Bounds));
+    }
+
     [Fact]
     public void TheFlagOfAKickerWhoFacesLeftReadsTheRightWayRound()
     {
@@ -178,4 +203,31 @@ public sealed class AimingTests
     }
 
     private static bool IsShaking() => Play.Game.FeelManager.arrFeedbacks[0].IsPlaying;
+
+    /// <summary>On the screen, where the picture in a figure's slot was drawn in the last frame, near a point.</summary>
+    private static Rect DrawnArea(SkeletonView figure, string slot, Vector2 near)
+    {
+        const float Reach = 300;
+        var sprite = figure.Skeleton.ShownIn(figure.Skeleton.FindSlot(slot)!)!.Sprite;
+        var picture = new DrawList();
+        picture.Capture();
+        var corners = new List<Vector2>();
+        foreach (var batch in picture.Batches)
+        {
+            for (int quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount && batch.Page == sprite.Page; quad++)
+            {
+                var vertices = picture.Vertices.AsSpan(quad * 4, 4).ToArray();
+                if (vertices.All(corner => IsWithin(corner.Uv, sprite) && Vector2.Distance(corner.Position, near) < Reach))
+                    corners.AddRange(vertices.Select(corner => corner.Position));
+            }
+        }
+        Assert.NotEmpty(corners);
+        return new Rect(
+            new(corners.Min(corner => corner.X), corners.Min(corner => corner.Y)),
+            new(corners.Max(corner => corner.X), corners.Max(corner => corner.Y)));
+    }
+
+    private static bool IsWithin(Vector2 uv, Sprite sprite) =>
+        uv.X >= sprite.UvTopLeft.X - 1e-5f && uv.X <= sprite.UvBottomRight.X + 1e-5f
+        && uv.Y >= sprite.UvTopLeft.Y - 1e-5f && uv.Y <= sprite.UvBottomRight.Y + 1e-5f;
 }

@@ -22,6 +22,30 @@ public sealed class WinScreenTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_zone_holds_the_needle_long_enough_to_aim_for(bool isVersus)
+    {
+        using var game = isVersus ? Play.InMatch().EndMatchAt(1, 0).Until<Ui_PvpWin>() : Play.InLevel(2).Win();
+        var bar = isVersus ? game.Ui.UiPvpWin.forceBar : game.Ui.UiWin.forceBar;
+        var passes = new List<(int Zone, int Frames)>();
+        for (int frame = 0; frame < 8 * game.FrameRate; frame++)
+        {
+            game.Frames();
+            int zone = bar.Zone;
+            if (passes.Count > 0 && passes[^1].Zone == zone)
+                passes[^1] = (zone, passes[^1].Frames + 1);
+            else
+                passes.Add((zone, 1));
+        }
+
+        Assert.Equal([2, 3, 5, 3, 2], bar.values);
+        Assert.Equal(5, passes.Select(pass => pass.Zone).Distinct().Count());
+        // The first and the last pass are cut short by the watch, not by the needle.
+        Assert.All(passes[1..^1], pass => Assert.True(pass.Frames >= 0.4f * game.FrameRate, $"zone {pass.Zone}: {pass.Frames} frames"));
+    }
+
+    [Theory]
     [InlineData("Collect", GameMode.SINGLE)]
     [InlineData("Home", GameMode.DECIDING)]
     public void The_first_choice_locks_the_others(string first, GameMode leadsTo)
@@ -58,7 +82,7 @@ public sealed class WinScreenTests
             game.Win();
             Assert.True(handle.LocalPosition.X < 30);
             Assert.False(game.Wait(0.9f).CanPress("Collect"));
-            Assert.True(handle.LocalPosition.X > 500);
+            Assert.True(handle.LocalPosition.X > 250);
             Assert.True(game.Wait(0.2f).CanPress("Collect"));
             game.Press("Bonus").WatchAd().Until<UiChooseTeam>().StartLevel();
         }
