@@ -33,6 +33,12 @@ public class Image : Visual
 
     public FillFrom FillFrom { get; set; }
 
+    /// <summary>The height, in local units, of the waves along the edge of a part filled from the bottom; 0 keeps it straight.</summary>
+    public float FillWave { get; set; }
+
+    /// <summary>Where the waves stand, in waves: raise it steadily and they roll sideways.</summary>
+    public float FillWavePhase { get; set; }
+
     public Material? Material { get; set; }
 
     protected override void Paint(Painter painter)
@@ -49,6 +55,12 @@ public class Image : Visual
 
     private void PaintSpans(Painter painter, Sprite sprite, Color color)
     {
+        if (FillWave > 0 && FillFrom == FillFrom.Bottom && FillAmount is > 0 and < 1 && KeepsAspect && !IsTiled)
+        {
+            PaintWave(painter, sprite, color);
+            return;
+        }
+
         Vector2 art = sprite.Size * ArtScale;
         Vector2 drawn = KeepsAspect ? art * Math.Min(Size.X / art.X, Size.Y / art.Y) : Size;
         var area = new Rect(-sprite.Pivot * drawn, (Vector2.One - sprite.Pivot) * drawn);
@@ -67,6 +79,27 @@ public class Image : Visual
                 var cell = new Rect(new(column.From, row.From), new(column.To, row.To));
                 painter.Draw(sprite, cell, new Rect(new(column.ArtFrom, row.ArtFrom), new(column.ArtTo, row.ArtTo)), color);
             }
+        }
+    }
+
+    // Thin upright strips, each cut at the height of the wave over its middle, so the edge reads as a surface.
+    private void PaintWave(Painter painter, Sprite sprite, Color color)
+    {
+        const int Strips = 96;
+        const float WavesAcross = 1.25f;
+        Vector2 art = sprite.Size * ArtScale;
+        Vector2 drawn = art * Math.Min(Size.X / art.X, Size.Y / art.Y);
+        var area = new Rect(-sprite.Pivot * drawn, (Vector2.One - sprite.Pivot) * drawn);
+        float surface = float.Lerp(area.Min.Y, area.Max.Y, FillAmount);
+        for (int i = 0; i < Strips; i++)
+        {
+            float from = (float)i / Strips, to = (float)(i + 1) / Strips;
+            float top = surface + FillWave * float.SinPi(2 * (WavesAcross * (from + to) / 2 + FillWavePhase));
+            float height = Maths.Clamp01((top - area.Min.Y) / (area.Max.Y - area.Min.Y));
+            var cell = new Rect(
+                new(float.Lerp(area.Min.X, area.Max.X, from), area.Min.Y),
+                new(float.Lerp(area.Min.X, area.Max.X, to), float.Lerp(area.Min.Y, area.Max.Y, height)));
+            painter.Draw(sprite, cell, new Rect(new(from, 0), new(to, height)), color);
         }
     }
 
