@@ -61,7 +61,7 @@ public class HouseTests
         var items = game.Ui.House.itemHouses;
         Assert.All(items, item => Assert.Equal(item.TypeObjectHouse == TypeObjectHouse.Sofa, item.upgradePanel.IsOn));
 
-        game.Click(new(-450, 650)).Wait(1);
+        game.Click(new(-300, 560)).Wait(1);
         Assert.All(items, item => Assert.True(item.starPanel.IsOn && item._listImageObject.All(look => look.Material == null)));
     }
 
@@ -75,6 +75,38 @@ public class HouseTests
         if (game.Press("Back").Press("House").Press("Table").Wait(1).CanPress("Buy"))
             game.Press("Buy");
         Assert.Equal(afterOneTry, game.Press("Back").Press("House").Ui.House.itemHouses[(int)TypeObjectHouse.Table].CurrentStar);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void As_the_house_opens_everything_that_can_be_tapped_is_whole_and_clear_of_the_bar_and_the_banner(int stars)
+    {
+        // Below the bar at the top and above the banner strip, inside the screen's sides.
+        var clear = new Rect(new(-Display.Width / 2, LocalBanner.StripHeight - Display.Height / 2), new(Display.Width / 2, 750));
+        using var game = Play.FromMenu(() =>
+        {
+            foreach (var piece in Enum.GetValues<TypeObjectHouse>())
+                Prefs.SetInt(Helper.DATAOBJECTHOUSE + piece, stars);
+        }).Press("House").Wait(1);
+
+        var balloon = Scenes.FindActive<UiVideoCoin>()[0];
+        var tappable = game.Ui.House.itemHouses
+            .SelectMany(item => item._listButtonImage.Append(item._buttonUpgradeCoin).Append(item._buttonUpgradeVideo))
+            .Append(balloon._buttonBalloon).Append(balloon._buttonVideo)
+            .Where(button => button.Node.IsActive).ToList();
+        Assert.True(tappable.Count > 20);
+        Assert.All(tappable, button =>
+        {
+            var area = new Rect(-button.Size / 2, button.Size / 2).Transformed(button.Node.WorldMatrix);
+            Assert.True(clear.Contains(area.Min) && clear.Contains(area.Max), $"{button.Node.Name} at {area}");
+        });
+
+        var hint = game.Ui.House.Node.FindAllBelow<Label>().Single(label => label.Text.StartsWith("Tap", StringComparison.Ordinal));
+        float shown = hint.Width;
+        hint.MaxWidth = float.PositiveInfinity;
+        Assert.True(hint.FontSize * shown / hint.Width >= 32, "the hint is never shrunk below the smallest text");
     }
 
     [Fact]
@@ -94,7 +126,7 @@ public class HouseTests
         Input.LiftFinger(2);
         Vector2 table = game.Ui.House.itemHouses[(int)TypeObjectHouse.Table].Node.Position + new Vector2(0, 60);
         game.Drag(table, table + new Vector2(5000, -5000)).Wait(1);
-        Assert.True(Vector2.Distance(new(-540, 960), room.ToWorld(new(-540, 960))) < 0.1f);
+        Assert.True(Vector2.Distance(new(-540, 960), room.Children[0].ToWorld(new(-540, 960))) < 0.1f);
         Assert.DoesNotContain(game.Ui.House.itemHouses, item => item.upgradePanel.IsOn);
 
         game.Scroll(default, 500);
