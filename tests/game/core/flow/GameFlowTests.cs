@@ -61,6 +61,21 @@ public class GameFlowTests
     }
 
     [Fact]
+    public void The_loading_picture_outlasts_a_quick_load_by_a_fade_and_then_leaves_the_screen()
+    {
+        using var game = Play.FromMenu();
+        var picture = game.Ui.Loading.Parent!.Children.Single(node => node.Name == "Loading picture");
+        Assert.False(picture.IsOn);
+
+        Play.Game.LoadLevel();
+        game.Until(() => !game.Ui.Loading.IsOn, "the level");
+        Assert.True(picture.IsOn, "on");
+        Assert.InRange(picture.Opacity, 0.01f, 1);
+        game.Wait(0.7f);
+        Assert.False(picture.IsOn);
+    }
+
+    [Fact]
     public void The_campaign_is_played_in_order_and_then_replayed_at_random()
     {
         using var game = Play.FromLevel(1);
