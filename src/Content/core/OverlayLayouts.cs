@@ -5,7 +5,7 @@ internal static class OverlayLayouts
 {
     private const float CurtainSeconds = 0.35f;
 
-    // In fades: the picture stays whole for the first 0.2 seconds after the overlay closes.
+    // In curtain times: the picture stays whole for the first 0.2 seconds after the overlay closes.
     private const float Lingering = 1 + 0.2f / CurtainSeconds;
     private const float StrideSeconds = 0.36f;
     private const float DotSeconds = 0.3f;
@@ -32,7 +32,7 @@ internal static class OverlayLayouts
     public static Node AddLoading(Node canvas)
     {
         // A level loads within the frame that asks for it, so the overlay is often gone before anything is drawn:
-        // its picture notes each showing as it happens, then lingers and fades.
+        // its picture notes each showing as it happens, lingers, then rises like a curtain off the new scene.
         var picture = LoadingPicture(canvas.AddChild("Loading picture"));
         var overlay = canvas.AddChild(Widgets.Screen("Loading"));
         overlay.Add(new Control { Size = Display.Size });
@@ -42,7 +42,8 @@ internal static class OverlayLayouts
         canvas.Animate(_ =>
         {
             left = overlay.IsOn ? Lingering : Math.Max(left - Clock.UnscaledDelta / CurtainSeconds, 0);
-            (picture.IsOn, picture.Opacity) = (left > 0, Math.Min(left, 1));
+            float gone = 1 - Math.Min(left, 1);
+            (picture.IsOn, picture.LocalPosition) = (left > 0, new Vector2(0, Display.Height * gone * gone));
         });
         return overlay;
     }
@@ -51,6 +52,9 @@ internal static class OverlayLayouts
     private static Node LoadingPicture(Node picture)
     {
         picture.Picture("scenery/splash/backdrop", 0, 0, Display.Width, Display.Height);
+        // The curtain's hem, seen only as it rises.
+        picture.Picture("ui/white", 0, -Display.Height / 2 - 30, Display.Width, 60, Palette.Ink.WithAlpha(0.25f));
+        picture.Picture("ui/white", 0, -Display.Height / 2 - 5, Display.Width, 10, Palette.Ink);
         var title = picture.Picture("scenery/splash/title", 0, 400).Node.Bob(12, 1.4f);
         title.LocalScale = new Vector2(0.82f);
 

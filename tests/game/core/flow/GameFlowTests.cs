@@ -61,7 +61,7 @@ public class GameFlowTests
     }
 
     [Fact]
-    public void The_loading_picture_outlasts_a_quick_load_by_a_fade_and_then_leaves_the_screen()
+    public void The_loading_picture_outlasts_a_quick_load_and_then_rises_off_the_screen()
     {
         using var game = Play.FromMenu();
         var picture = game.Ui.Loading.Parent!.Children.Single(node => node.Name == "Loading picture");
@@ -69,9 +69,10 @@ public class GameFlowTests
 
         Play.Game.LoadLevel();
         game.Until(() => !game.Ui.Loading.IsOn, "the level");
-        Assert.True(picture.IsOn, "on");
-        Assert.InRange(picture.Opacity, 0.01f, 1);
-        game.Wait(0.7f);
+        Assert.True(picture.IsOn);
+        game.Wait(0.4f);
+        Assert.InRange(picture.LocalPosition.Y, 1, Display.Height - 1);
+        game.Wait(0.3f);
         Assert.False(picture.IsOn);
     }
 
