@@ -59,10 +59,10 @@ internal static class OverlayLayouts
         title.LocalScale = new Vector2(0.82f);
 
         var pitch = picture.AddChild("Runner", -70, -470);
-        pitch.Picture("ui/circle", 10, 0, 260, 44, Palette.Night.WithAlpha(0.3f));
-        var looks = Footballer.OnScreen(pitch, 0, 0, 400, clip: Moves.Run).Looks;
+        pitch.Picture("ui/circle", 10, 0, 280, 48, Palette.Night.WithAlpha(0.3f));
+        var looks = Footballer.OnScreen(pitch, 0, 0, 440, clip: Moves.Run).Looks;
         picture.WhenShown(looks.Refresh);
-        Dribble(pitch.AddChild("Ball", 190, 0));
+        Dribble(pitch.AddChild("Ball", 215, 0));
 
         // The dots grow from the end of a word that stands still.
         var word = picture.Text("LOADING", -22, -585, 72);
@@ -77,14 +77,14 @@ internal static class OverlayLayouts
     // His own ball meets his foot once a stride, and its shadow shrinks as it rises.
     private static void Dribble(Node place)
     {
-        var shadow = place.Picture("ui/circle", 0, 0, 90, 22, Palette.Night.WithAlpha(0.35f)).Node;
-        var icon = place.Icon("items/ball_00", 0, 45, 90);
+        var shadow = place.Picture("ui/circle", 0, 0, 110, 26, Palette.Night.WithAlpha(0.35f)).Node;
+        var icon = place.Icon("items/ball_00", 0, 57, 115);
         var ball = icon.Node.Spin(-420);
         place.WhenShown(() => icon.Sprite = Catalogue.Looks.GetIcon(TypeEquipment.Ball, PlayerDataManager.GetIdEquipSkin(TypeEquipment.Ball)));
         place.Animate(time =>
         {
             float rise = Math.Abs(float.SinPi(time / StrideSeconds));
-            ball.LocalPosition = new Vector2(0, 45 + 150 * rise);
+            ball.LocalPosition = new Vector2(0, 57 + 170 * rise);
             shadow.LocalScale = new Vector2(1 - 0.45f * rise);
         });
     }

@@ -18,8 +18,9 @@ internal static class HouseLayout
         var screen = Widgets.Screen("House");
         screen.Add(new WorldMask());
         // Zoomed out past the opening view, the room stands in the park like a doll's house.
-        screen.Picture("scenery/lobby_park/backdrop");
+        var park = screen.Picture("scenery/lobby_park/backdrop").Node;
         var zoom = screen.AddChild("Zoom").Add(new UiBackGruond { _initialPosition = Vector2.Zero, _roomShare = RoomShare }).Node;
+        zoom.Animate(_ => park.IsOn = zoom.LocalScale.X * RoomShare < 0.999f);
         var room = zoom.AddChild(new Node("Room") { LocalScale = new Vector2(RoomShare) });
         room.Picture("ui/white", 0, -14, Display.Width + 28, Display.Height + 56, Palette.Ink);
         room.Picture("scenery/house/room");
