@@ -97,11 +97,15 @@ public class HouseTests
             .Append(balloon._buttonBalloon).Append(balloon._buttonVideo)
             .Where(button => button.Node.IsActive).ToList();
         Assert.True(tappable.Count > 20);
-        Assert.All(tappable, button =>
+        Assert.All(tappable, button => AssertWithin(clear, button));
+
+        // The balloon drifts, and wherever it goes it stays whole and clear.
+        for (int look = 0; look < 120; look++)
         {
-            var area = new Rect(-button.Size / 2, button.Size / 2).Transformed(button.Node.WorldMatrix);
-            Assert.True(clear.Contains(area.Min) && clear.Contains(area.Max), $"{button.Node.Name} at {area}");
-        });
+            game.Wait(0.25f);
+            AssertWithin(clear, balloon._buttonBalloon);
+            AssertWithin(clear, balloon._buttonVideo);
+        }
 
         var hint = game.Ui.House.Node.FindAllBelow<Label>().Single(label => label.Text.StartsWith("Tap", StringComparison.Ordinal));
         float shown = hint.Width;
@@ -142,6 +146,12 @@ public class HouseTests
         game.Press("Balloon").WatchAd("VIDEO_GOLD_HOUSE").Wait(3).Press("Balloon video").WatchAd();
         Assert.Equal(600 + 650, game.Coins);
         Assert.False(game.CanPress("Balloon"));
+    }
+
+    private static void AssertWithin(Rect clear, Button button)
+    {
+        var area = new Rect(-button.Size / 2, button.Size / 2).Transformed(button.Node.WorldMatrix);
+        Assert.True(clear.Contains(area.Min) && clear.Contains(area.Max), $"{button.Node.Name} at {area}");
     }
 
     private static int Stars(TypeObjectHouse piece) => PlayerDataManager.GetStarObjectHouse(piece);
