@@ -5,7 +5,7 @@ internal static class OverlayLayouts
 {
     private const float CurtainSeconds = 0.35f;
 
-    // In curtain times: the picture stays whole for the first 0.2 seconds after the overlay closes.
+    // Counted in curtain lengths: the picture stays whole for 0.2 seconds after the overlay closes, then rises.
     private const float Lingering = 1 + 0.2f / CurtainSeconds;
     private const float StrideSeconds = 0.36f;
     private const float DotSeconds = 0.3f;

@@ -62,8 +62,7 @@ public class Image : Visual
         }
 
         Vector2 art = sprite.Size * ArtScale;
-        Vector2 drawn = KeepsAspect ? art * Math.Min(Size.X / art.X, Size.Y / art.Y) : Size;
-        var area = new Rect(-sprite.Pivot * drawn, (Vector2.One - sprite.Pivot) * drawn);
+        var area = DrawnArea(sprite);
         Rect shown = FilledPartOf(area);
         Vector2 scroll = Material?.Offsets.GetValueOrDefault(Material.MainTexture) ?? default;
         Insets slice = KeepsAspect ? default : sprite.Slice;
@@ -87,9 +86,7 @@ public class Image : Visual
     {
         const int Strips = 96;
         const float WavesAcross = 1.25f;
-        Vector2 art = sprite.Size * ArtScale;
-        Vector2 drawn = art * Math.Min(Size.X / art.X, Size.Y / art.Y);
-        var area = new Rect(-sprite.Pivot * drawn, (Vector2.One - sprite.Pivot) * drawn);
+        var area = DrawnArea(sprite);
         float surface = float.Lerp(area.Min.Y, area.Max.Y, FillAmount);
         for (int i = 0; i < Strips; i++)
         {
@@ -101,6 +98,13 @@ public class Image : Visual
                 new(float.Lerp(area.Min.X, area.Max.X, to), float.Lerp(area.Min.Y, area.Max.Y, height)));
             painter.Draw(sprite, cell, new Rect(new(from, 0), new(to, height)), color);
         }
+    }
+
+    private Rect DrawnArea(Sprite sprite)
+    {
+        Vector2 art = sprite.Size * ArtScale;
+        Vector2 drawn = KeepsAspect ? art * Math.Min(Size.X / art.X, Size.Y / art.Y) : Size;
+        return new Rect(-sprite.Pivot * drawn, (Vector2.One - sprite.Pivot) * drawn);
     }
 
     private Rect FilledPartOf(Rect area)

@@ -1,4 +1,4 @@
-/// <summary>Zooms the room by wheel or pinch and pans it by drag, never so far that an edge of the room comes into view.</summary>
+/// <summary>Zooms the room by wheel or pinch and pans it by drag: never past its edge, and not at all while it is smaller than the screen.</summary>
 public sealed class UiBackGruond : Component, IScrollable, IDraggable
 {
     private const float PinchSpeed = 0.005f;
