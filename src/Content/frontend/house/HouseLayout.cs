@@ -19,6 +19,7 @@ internal static class HouseLayout
         screen.Add(new WorldMask());
         // Zoomed out past the opening view, the room stands in the park like a doll's house.
         var park = screen.Picture("scenery/lobby_park/backdrop").Node;
+        park.Add(new Control { Size = Display.Size });
         var zoom = screen.AddChild("Zoom").Add(new UiBackGruond { _initialPosition = Vector2.Zero, _roomShare = RoomShare }).Node;
         zoom.Animate(_ => park.IsOn = zoom.LocalScale.X * RoomShare < 0.999f);
         var room = zoom.AddChild(new Node("Room") { LocalScale = new Vector2(RoomShare) });

@@ -114,7 +114,7 @@ public class HouseTests
     }
 
     [Fact]
-    public void The_room_zooms_and_pans_without_showing_its_edge_or_pressing_a_piece()
+    public void The_room_zooms_and_pans_within_its_edges_without_pressing_a_piece()
     {
         using var game = Play.FromMenu(PlayerDataManager.SetFirstTapToHouse).Press("House");
         var room = game.Ui.UiBackGruond.Node;
@@ -137,6 +137,7 @@ public class HouseTests
         Assert.Equal(10, room.LocalScale.X);
         game.Scroll(default, -500);
         Assert.Equal((Vector2.One, Vector2.Zero), (room.LocalScale, room.LocalPosition));
+        Assert.False(game.CanPress("Play"), "the menu under the house can be reached round the shrunken room");
     }
 
     [Fact]
