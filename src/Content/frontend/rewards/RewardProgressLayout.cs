@@ -31,7 +31,7 @@ public static class RewardProgressLayout
             txtProcessReward = panel.Text("", 0, -180, 46),
         });
         // Black lets none of the icon's own colours through: at part strength it is the item's outline in the panel's shade.
-        track.iconRewardBg.Color = Color.Black.WithAlpha(0.75f);
+        silhouette.Color = Color.Black.WithAlpha(0.75f);
         var filled = track.iconReward;
         (filled.FillFrom, filled.FillWave) = (FillFrom.Bottom, 12);
         // A pale band rides on the rising colour, so its edge reads as a surface and not as a cut.
