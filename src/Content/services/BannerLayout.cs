@@ -17,7 +17,8 @@ internal static class BannerLayout
         "Stake your coins in a versus match",
     ];
 
-    private static readonly string[] PitchLines =
+    /// <summary>Advice on kicking, which the loading screen also gives.</summary>
+    public static readonly string[] PitchLines =
     [
         "A longer pull gives a harder kick",
         "A high lob drops in behind a wall",

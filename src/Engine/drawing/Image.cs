@@ -36,6 +36,12 @@ public class Image : Visual
 
     public FillFrom FillFrom { get; set; }
 
+    /// <summary>The height, in local units, of the waves along the edge of a part filled from the bottom; 0 keeps it straight.</summary>
+    public float FillWave { get; set; }
+
+    /// <summary>Where the waves stand, in waves: raise it steadily and they roll sideways.</summary>
+    public float FillWavePhase { get; set; }
+
     public Material? Material { get; set; }
 
     protected override void Paint(Painter painter)
@@ -52,9 +58,14 @@ public class Image : Visual
 
     private void PaintSpans(Painter painter, Sprite sprite, Color color)
     {
+        if (FillWave > 0 && FillFrom == FillFrom.Bottom && FillAmount is > 0 and < 1 && KeepsAspect && !IsTiled)
+        {
+            PaintWave(painter, sprite, color);
+            return;
+        }
+
         Vector2 art = sprite.Size * ArtScale;
-        Vector2 drawn = KeepsAspect ? art * Math.Min(Size.X / art.X, Size.Y / art.Y) : Size;
-        var area = new Rect(-sprite.Pivot * drawn, (Vector2.One - sprite.Pivot) * drawn);
+        var area = DrawnArea(sprite);
         Rect shown = FilledPartOf(area);
         Vector2 scroll = Material?.Offsets.GetValueOrDefault(Material.MainTexture) ?? default;
         Insets slice = KeepsAspect ? default : sprite.Slice;
@@ -76,6 +87,32 @@ public class Image : Visual
     }
 
     private static bool IsInner(in ImageAxis.Span span) => span.ArtFrom > 0 && span.ArtTo < 1;
+
+    // Thin upright strips, each cut at the height of the wave over its middle, so the edge reads as a surface.
+    private void PaintWave(Painter painter, Sprite sprite, Color color)
+    {
+        const int Strips = 96;
+        const float WavesAcross = 1.25f;
+        var area = DrawnArea(sprite);
+        float surface = float.Lerp(area.Min.Y, area.Max.Y, FillAmount);
+        for (int i = 0; i < Strips; i++)
+        {
+            float from = (float)i / Strips, to = (float)(i + 1) / Strips;
+            float top = surface + FillWave * float.SinPi(2 * (WavesAcross * (from + to) / 2 + FillWavePhase));
+            float height = Maths.Clamp01((top - area.Min.Y) / (area.Max.Y - area.Min.Y));
+            var cell = new Rect(
+                new(float.Lerp(area.Min.X, area.Max.X, from), area.Min.Y),
+                new(float.Lerp(area.Min.X, area.Max.X, to), float.Lerp(area.Min.Y, area.Max.Y, height)));
+            painter.Draw(sprite, cell, new Rect(new(from, 0), new(to, height)), color);
+        }
+    }
+
+    private Rect DrawnArea(Sprite sprite)
+    {
+        Vector2 art = sprite.Size * ArtScale;
+        Vector2 drawn = KeepsAspect ? art * Math.Min(Size.X / art.X, Size.Y / art.Y) : Size;
+        return new Rect(-sprite.Pivot * drawn, (Vector2.One - sprite.Pivot) * drawn);
+    }
 
     private Rect FilledPartOf(Rect area)
     {

@@ -31,7 +31,7 @@ internal sealed class MenuShots : IShotList
         new("house-first-visit", () => InHouse(stars: 0).Wait(1)),
         new("house-not-enough", () => InHouse(stars: 0).Press("Buy").Wait(0.5f)),
         new("house-upgrade", () => InHouse(stars: 1, coins: 900).Press("Buy").Wait(0.3f)),
-        new("house-video-offer", () => InHouse(stars: 1).Scroll(default, -6).Press("Bed").Wait(1)),
+        new("house-video-offer", () => InHouse(stars: 1).Press("Bed").Wait(1)),
         new("house-sporty", () => InHouse(stars: 2).Scroll(default, -6).Press("Wardrobe").Wait(1)),
         new("house-grand", () => InHouse(stars: 3).Wait(1)),
     ];

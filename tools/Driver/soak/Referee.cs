@@ -45,6 +45,7 @@ internal sealed class Referee(Play game, SoakRecord record)
         // An ad freezes the game, and its own buttons prove nothing about what is under it.
         if (game.Ad != null)
             return;
+        map.FindNewPopups();
         WatchScreens(seconds);
         sinceLook += seconds;
         if (sinceLook >= LookInterval)

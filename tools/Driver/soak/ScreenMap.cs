@@ -24,6 +24,7 @@ internal sealed class ScreenMap
     }.SelectMany(home => home.Names, (home, name) => KeyValuePair.Create(name, home.Where)).ToDictionary();
 
     private readonly Dictionary<Node, string> names = [];
+    private int popupsMade;
 
     public ScreenMap(UiController ui)
     {
@@ -54,6 +55,15 @@ internal sealed class ScreenMap
     public IEnumerable<string> Shown => names.Where(screen => screen.Key.IsActive).Select(screen => screen.Value);
 
     public static bool BelongsHere(string screen) => (Homes.GetValueOrDefault(screen) & Here) != Places.None;
+
+    /// <summary>Looks for popups as soon as one is made: a quick hand may close the first showing before the next look.</summary>
+    public void FindNewPopups()
+    {
+        int made = (PopupRateGame.Instantiated ? 1 : 0) + (PopupDialogCanvas.Instantiated ? 1 : 0) + (WaitingCanvas.Instantiated ? 1 : 0);
+        if (made != popupsMade)
+            FindPopups();
+        popupsMade = made;
+    }
 
     /// <summary>Popups are made when they are first needed.</summary>
     public void FindPopups()

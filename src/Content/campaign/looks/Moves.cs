@@ -32,7 +32,10 @@ public static class Moves
 
     public static List<AnimationClip> Scares => [Clips["scare"], Clips["scare2"]];
 
-    public static List<AnimationClip> Dances => [Clips["dance_sway"], Clips["dance_disco"], Clips["dance_run"]];
+    /// <summary>Running on the spot, one stride in 0.36 seconds.</summary>
+    public static AnimationClip Run => Clips["dance_run"];
+
+    public static List<AnimationClip> Dances => [Clips["dance_sway"], Clips["dance_disco"], Run];
 
     /// <summary>The idle first, then what he does now and then to pass the time.</summary>
     public static List<AnimationClip> Pastimes => [Idle, Idle2, Wave, Clips["flex"], Dab, .. Dances];

@@ -13,8 +13,8 @@ internal sealed record Furnishing(TypeObjectHouse Type, string Page, float X, fl
     [
         new(TypeObjectHouse.Window, "upper", 0, 440, 150, VideoStar: 1),
         new(TypeObjectHouse.Wardrobe, "upper", -380, 148, 200),
-        new(TypeObjectHouse.Bed, "upper", -60, 130, 250, VideoStar: 2),
-        new(TypeObjectHouse.Mirror, "upper", 250, 148, 100),
+        new(TypeObjectHouse.Bed, "upper", -92, 130, 250, VideoStar: 2),
+        new(TypeObjectHouse.Mirror, "upper", 200, 148, 100),
         new(TypeObjectHouse.Shelf, "upper", -405, -272, 150, VideoStar: 3),
         new(TypeObjectHouse.Tv, "upper", -120, -272, 300, VideoStar: 1),
         new(TypeObjectHouse.Yard, "lower", 290, -236, 450),

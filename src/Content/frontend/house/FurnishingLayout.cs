@@ -3,23 +3,25 @@ namespace Pitch.Content;
 /// <summary>One piece of the house: its looks, and over all the furniture its stars and its offer.</summary>
 internal static class FurnishingLayout
 {
-    // Zoomed right out, an offer any lower would reach under the banner.
-    private const float LowestOffer = -804;
+    // As the house opens, an offer any lower would reach under the banner, and one further out past the edge.
+    private const float LowestOffer = -786;
+    private const float OuterOffer = 395;
+    private const float OfferScale = 0.9f;
 
     public static ItemHouse Build(Furnishing piece, Node furniture, Node panels, Node offers, Node notice)
     {
         var stand = furniture.AddChild($"{piece.Type} looks", piece.X, piece.Y);
         var looks = Enumerable.Range(0, Furnishing.Stars + 1).Select(earned => Look(stand, piece, earned)).ToList();
 
-        var starPanel = panels.Picture("ui/pill", piece.X, piece.Y - 22, 128, 42, Palette.Ink.WithAlpha(0.65f));
+        var starPanel = panels.Picture("ui/pill", piece.X, piece.Y - 22, 152, 50, Palette.Ink.WithAlpha(0.65f));
         starPanel.ArtScale = 0.5f;
-        var stars = Enumerable.Range(-1, Furnishing.Stars).Select(i => starPanel.Node.Icon("ui/star_off", i * 37, 1, 36));
-        var starButton = starPanel.Node.AddChild($"{piece.Type} stars").Add(new Button { Size = new(150, 70) });
+        var stars = Enumerable.Range(-1, Furnishing.Stars).Select(i => starPanel.Node.Icon("ui/star_off", i * 45, 1, 43));
+        var starButton = starPanel.Node.AddChild($"{piece.Type} stars").Add(new Button { Size = new(170, 70) });
 
-        var place = offers.AddChild($"{piece.Type} offer", piece.X, Math.Max(piece.Y - 44, LowestOffer));
+        var place = offers.AddChild($"{piece.Type} offer", Math.Clamp(piece.X, -OuterOffer, OuterOffer), Math.Max(piece.Y - 44, LowestOffer));
         var cloud = Cloud(place);
         var offer = place.AddChild("Offer");
-        var buttons = offer.AddChild(new Node("Buttons") { LocalScale = new Vector2(0.68f) });
+        var buttons = offer.AddChild(new Node("Buttons") { LocalScale = new Vector2(OfferScale) });
         var coins = buttons.BlankButton("Buy", Tone.Green, 0, 0, 300, 124);
         coins.Face().Icon("ui/coin", -88, 7, 72);
         return stand.Add(new ItemHouse

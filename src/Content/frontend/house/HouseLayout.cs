@@ -6,24 +6,39 @@ internal static class HouseLayout
     private const float NoticeSeconds = 2;
     private const float NoticeFadeSeconds = 0.5f;
 
+    /// <summary>As the house opens, at its scale of 1.6, the whole room just fills the screen, so every piece is in view.</summary>
+    private const float RoomShare = 1 / 1.6f;
+
+    // The balloon counts its drift in local units: in a sky at a quarter scale it sways gently about the attic,
+    // clear of the bar, the edge and, at rest, the mirror.
+    private const float DriftShare = 0.25f;
+    private static readonly Vector2 BalloonHome = new(390, 500);
+
     public static House Build()
     {
         var screen = Widgets.Screen("House");
         screen.Add(new WorldMask());
-        var room = screen.Picture("scenery/house/room").Node;
-        room.Add(new UiBackGruond { _initialPosition = new(-90, 540) });
+        // Zoomed out past the opening view, the room stands in the park like a doll's house.
+        var park = screen.Picture("scenery/lobby_park/backdrop").Node;
+        park.Add(new Control { Size = Display.Size });
+        var zoom = screen.AddChild("Zoom").Add(new UiBackGruond { _initialPosition = Vector2.Zero, _roomShare = RoomShare }).Node;
+        zoom.Animate(_ => park.IsOn = zoom.LocalScale.X * RoomShare < 0.999f);
+        var room = zoom.AddChild(new Node("Room") { LocalScale = new Vector2(RoomShare) });
+        room.Picture("ui/white", 0, -14, Display.Width + 28, Display.Height + 56, Palette.Ink);
+        room.Picture("scenery/house/room");
 
         // It stands off the room's centre, so it is made large enough to cover the room from there.
         var background = room.AddChild("Room").Add(new Button { Size = Display.Size + 2 * House.BackgroundButtonPlace });
         Node furniture = room.AddChild("Furniture"), panels = room.AddChild("Stars"), offers = room.AddChild("Offers");
 
-        AddBalloon(screen.AddChild("Sky", 330, 470).AddChild("Drift"));
+        var sky = screen.AddChild(new Node("Sky") { LocalPosition = BalloonHome, LocalScale = new Vector2(DriftShare) });
+        AddBalloon(sky.AddChild("Drift"));
         var header = screen.Picture("ui/panel", 0, 910, Display.Width + 120, 320);
         header.Node.Add(new Control { Size = header.Size });
         var back = screen.IconButton("Back", "ui/icon_back", Tone.Blue, -450, TopBarLayout.Y, 120);
         TopBarLayout.AddTo(screen, 375);
         screen.Text("MY HOUSE", -85, TopBarLayout.Y + 34, 64);
-        screen.Text("Tap to upgrade, drag to look", -85, TopBarLayout.Y - 30, 36, Palette.Gold, 560);
+        screen.Text("Tap a piece to upgrade it", -85, TopBarLayout.Y - 30, 38, Palette.Gold, 590);
         var notice = screen.Toast("NOT ENOUGH COIN!", "ui/coin").Panel.Node.Parent!;
         notice.SpringIn().Animate(time => (notice.IsOn, notice.Opacity) = (time < NoticeSeconds, FadeOut(time)));
         notice.IsOn = false;
@@ -47,7 +62,7 @@ internal static class HouseLayout
 
     private static void AddBalloon(Node drift)
     {
-        var visible = drift.AddChild("Visible");
+        var visible = drift.AddChild(new Node("Visible") { LocalScale = new Vector2(1 / DriftShare) });
         var balloon = visible.BareButton("Balloon", 0, 40, 150, 220);
         balloon.Face().Icon("scenery/house/balloon", 0, 0, 225).Node.Sway(3, 1.2f);
         var video = visible.Button("Balloon video", Tone.Gold, 0, -116, 220, 110).WithVideoBadge();

@@ -1,4 +1,4 @@
-/// <summary>Zooms the room by wheel or pinch and pans it by drag. At its smallest it just fills the screen.</summary>
+/// <summary>Zooms the room by wheel or pinch and pans it by drag: never past its edge, and not at all while it is smaller than the screen.</summary>
 public sealed class UiBackGruond : Component, IScrollable, IDraggable
 {
     private const float PinchSpeed = 0.005f;
@@ -10,6 +10,9 @@ public sealed class UiBackGruond : Component, IScrollable, IDraggable
 
     /// <summary>Where the room stands each time the house opens.</summary>
     public required Vector2 _initialPosition;
+
+    /// <summary>The room's size on the screen at a scale of 1, as a share of the screen. Smaller, it stays in the middle.</summary>
+    public required float _roomShare;
 
     private bool hasMultiFinger;
     private float distanceFinger;
@@ -62,7 +65,7 @@ public sealed class UiBackGruond : Component, IScrollable, IDraggable
 
     private void MoveTo(Vector2 position)
     {
-        Vector2 slack = Display.Size * (Node.LocalScale - Vector2.One) / 2;
+        Vector2 slack = Display.Size * Vector2.Max(Node.LocalScale * _roomShare - Vector2.One, Vector2.Zero) / 2;
         Node.LocalPosition = Vector2.Clamp(position, -slack, slack);
     }
 }

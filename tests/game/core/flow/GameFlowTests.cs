@@ -76,6 +76,22 @@ public class GameFlowTests
     }
 
     [Fact]
+    public void The_loading_picture_outlasts_a_quick_load_and_then_rises_off_the_screen()
+    {
+        using var game = Play.FromMenu();
+        var picture = game.Ui.Loading.Parent!.Children.Single(node => node.Name == "Loading picture");
+        Assert.False(picture.IsOn);
+
+        Play.Game.LoadLevel();
+        game.Until(() => !game.Ui.Loading.IsOn, "the level");
+        Assert.True(picture.IsOn);
+        game.Wait(0.4f);
+        Assert.InRange(picture.LocalPosition.Y, 1, Display.Height - 1);
+        game.Wait(0.3f);
+        Assert.False(picture.IsOn);
+    }
+
+    [Fact]
     public void The_campaign_is_played_in_order_and_then_replayed_at_random()
     {
         using var game = Play.FromLevel(1);

@@ -61,7 +61,7 @@ public class HouseTests
         var items = game.Ui.House.itemHouses;
         Assert.All(items, item => Assert.Equal(item.TypeObjectHouse == TypeObjectHouse.Sofa, item.upgradePanel.IsOn));
 
-        game.Click(new(-450, 650)).Wait(1);
+        game.Click(new(-300, 560)).Wait(1);
         Assert.All(items, item => Assert.True(item.starPanel.IsOn && item._listImageObject.All(look => look.Material == null)));
     }
 
@@ -77,8 +77,44 @@ public class HouseTests
         Assert.Equal(afterOneTry, game.Press("Back").Press("House").Ui.House.itemHouses[(int)TypeObjectHouse.Table].CurrentStar);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void As_the_house_opens_everything_that_can_be_tapped_is_whole_and_clear_of_the_bar_and_the_banner(int stars)
+    {
+        // Below the bar at the top and above the banner strip, inside the screen's sides.
+        var clear = new Rect(new(-Display.Width / 2, LocalBanner.StripHeight - Display.Height / 2), new(Display.Width / 2, 750));
+        using var game = Play.FromMenu(() =>
+        {
+            foreach (var piece in Enum.GetValues<TypeObjectHouse>())
+                Prefs.SetInt(Helper.DATAOBJECTHOUSE + piece, stars);
+        }).Press("House").Wait(1);
+
+        var balloon = Scenes.FindActive<UiVideoCoin>()[0];
+        var tappable = game.Ui.House.itemHouses
+            .SelectMany(item => item._listButtonImage.Append(item._buttonUpgradeCoin).Append(item._buttonUpgradeVideo))
+            .Append(balloon._buttonBalloon).Append(balloon._buttonVideo)
+            .Where(button => button.Node.IsActive).ToList();
+        Assert.True(tappable.Count > 20);
+        Assert.All(tappable, button => AssertWithin(clear, button));
+
+        // The balloon drifts, and wherever it goes it stays whole and clear.
+        for (int look = 0; look < 120; look++)
+        {
+            game.Wait(0.25f);
+            AssertWithin(clear, balloon._buttonBalloon);
+            AssertWithin(clear, balloon._buttonVideo);
+        }
+
+        var hint = game.Ui.House.Node.FindAllBelow<Label>().Single(label => label.Text.StartsWith("Tap", StringComparison.Ordinal));
+        float shown = hint.Width;
+        hint.MaxWidth = float.PositiveInfinity;
+        Assert.True(hint.FontSize * shown / hint.Width >= 32, "the hint is never shrunk below the smallest text");
+    }
+
     [Fact]
-    public void The_room_zooms_and_pans_without_showing_its_edge_or_pressing_a_piece()
+    public void The_room_zooms_and_pans_within_its_edges_without_pressing_a_piece()
     {
         using var game = Play.FromMenu(PlayerDataManager.SetFirstTapToHouse).Press("House");
         var room = game.Ui.UiBackGruond.Node;
@@ -94,13 +130,14 @@ public class HouseTests
         Input.LiftFinger(2);
         Vector2 table = game.Ui.House.itemHouses[(int)TypeObjectHouse.Table].Node.Position + new Vector2(0, 60);
         game.Drag(table, table + new Vector2(5000, -5000)).Wait(1);
-        Assert.True(Vector2.Distance(new(-540, 960), room.ToWorld(new(-540, 960))) < 0.1f);
+        Assert.True(Vector2.Distance(new(-540, 960), room.Children[0].ToWorld(new(-540, 960))) < 0.1f);
         Assert.DoesNotContain(game.Ui.House.itemHouses, item => item.upgradePanel.IsOn);
 
         game.Scroll(default, 500);
         Assert.Equal(10, room.LocalScale.X);
         game.Scroll(default, -500);
         Assert.Equal((Vector2.One, Vector2.Zero), (room.LocalScale, room.LocalPosition));
+        Assert.False(game.CanPress("Play"), "the menu under the house can be reached round the shrunken room");
     }
 
     [Fact]
@@ -110,6 +147,12 @@ public class HouseTests
         game.Press("Balloon").WatchAd("VIDEO_GOLD_HOUSE").Wait(3).Press("Balloon video").WatchAd();
         Assert.Equal(600 + 650, game.Coins);
         Assert.False(game.CanPress("Balloon"));
+    }
+
+    private static void AssertWithin(Rect clear, Button button)
+    {
+        var area = new Rect(-button.Size / 2, button.Size / 2).Transformed(button.Node.WorldMatrix);
+        Assert.True(clear.Contains(area.Min) && clear.Contains(area.Max), $"{button.Node.Name} at {area}");
     }
 
     private static int Stars(TypeObjectHouse piece) => PlayerDataManager.GetStarObjectHouse(piece);
