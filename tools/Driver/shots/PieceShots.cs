@@ -46,7 +46,9 @@ internal sealed class PieceShots : IShotList
         { "piece": "ramp", "at": [-1.95, 4.65], "size": [2.5, 1.2], "look": "roof" },
         { "piece": "ramp", "at": [0.55, 4.65], "size": [2.5, 1.2], "flip": true, "look": "roof" },
         { "piece": "ledge", "at": [-2.3, 6.6], "size": [2.6, 0.4] },
-        { "piece": "ramp", "at": [-2.9, 5.9], "size": [1.4, 1], "rotation": 180 }
+        { "piece": "ramp", "at": [-2.9, 5.9], "size": [1.4, 1], "rotation": 180 },
+        { "piece": "block", "at": [-1.6, 0.55], "size": [1.6, 1.1], "look": "stone" },
+        { "piece": "block", "at": [-1.6, 1.6], "size": [1, 1] }
         """;
 
     public IEnumerable<Shot> Shots =>

@@ -31,6 +31,29 @@ public sealed class PieceLookTests
         Assert.Equal(Area(corners[0], corners[1], corners[2]), area, Area(corners[0], corners[1], corners[2]) * 1e-3f);
     }
 
+    [Theory]
+    [InlineData("stadium")]
+    [InlineData("night")]
+    [InlineData("seaside")]
+    [InlineData("mountains")]
+    [InlineData("canyon")]
+    public void WallsAndFloatersAreDrawnInTheirThemesOwnStuffOverTheirColliders(string theme)
+    {
+        using var game = Play.Among("""
+            { "piece": "block", "at": [-2, 1], "size": [1.2, 2] },
+            { "piece": "block", "at": [0, 0.5], "size": [1.6, 1], "look": "stone" },
+            { "piece": "floater", "at": [2, 3], "size": [1.8, 0.36] }
+            """, theme);
+        foreach (var (piece, look) in (ValueTuple<string, string>[])[("BlockPiece", "brick"), ("BlockPiece", "stone"), ("FloaterPiece", "floater")])
+        {
+            var views = Scenes.FindAll<SpriteView>()
+                .Where(view => view.Sprite?.Name == $"pieces/{theme}/{look}" && view.Node.Parent?.Name == piece).ToList();
+            Assert.NotEmpty(views);
+            var collider = views[0].Node.Parent!.Find<BoxCollider>()!;
+            Assert.Contains(views, view => Vector2.Distance(view.Size, collider.Size) < 0.1f);
+        }
+    }
+
     [Fact]
     public void AGateThatSinksIntoTheGroundShowsNothingBelowIt()
     {

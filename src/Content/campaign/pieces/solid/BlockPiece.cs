@@ -17,9 +17,10 @@ public sealed record BlockPiece : Piece
     internal override void Build(Node node, PieceStage stage)
     {
         node.Solid(Size, Look == Finish.Steel ? Tags.Goal : Tags.Ground);
+        string look = stage.Themed(Look.ToString().ToLowerInvariant());
         if (Look == Finish.Steel)
-            node.Beam(stage.Themed("steel"), Size);
+            node.Beam(look, Size);
         else
-            node.Framed(Look == Finish.Brick ? "brick" : "stone", Size);
+            node.Framed(look, Size);
     }
 }

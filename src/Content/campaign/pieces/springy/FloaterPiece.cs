@@ -4,18 +4,19 @@ namespace Pitch.Content;
 public sealed record FloaterPiece : Piece
 {
     private const float Bounciness = 0.9f;
-    private const float ThrusterInset = 0.3f;
+    private const float UnderInset = 0.3f;
 
     public Vector2 Size { get; set; } = new(1.5f, 0.36f);
 
     internal override void Build(Node node, PieceStage stage)
     {
         node.Solid(Size, Tags.Float, Bounciness);
-        node.Squashes("floater", Size);
+        node.Squashes(stage.Themed("floater"), Size);
+        // What keeps it up, drawn under each end: jets, or the sea dripping off a pontoon.
         foreach (int side in (int[])[-1, 1])
         {
-            var thruster = node.Sprite("thruster", new Vector2(side * Math.Max(Size.X / 2 - ThrusterInset, 0), -Size.Y / 2)).Node;
-            thruster.Pulse(0.12f, 0.12f).DrawOrder = PieceArt.Behind;
+            var under = node.Sprite(stage.Themed("floater_under"), new Vector2(side * Math.Max(Size.X / 2 - UnderInset, 0), -Size.Y / 2)).Node;
+            under.Pulse(0.12f, 0.12f).DrawOrder = PieceArt.Behind;
         }
     }
 }
