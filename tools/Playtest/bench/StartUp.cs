@@ -34,7 +34,7 @@ internal static class StartUp
         if (which == "bare")
             ShowBare();
         else
-            ShowGame(BenchVerb.ShotsMatching(filter));
+            ShowGame(filter);
         Console.WriteLine(PeakMebibytes().ToString(CultureInfo.InvariantCulture));
         return true;
     }
@@ -65,7 +65,7 @@ internal static class StartUp
     }
 
     /// <summary>The first frame is the splash, as the player sees it; the driver then plays up to each scene in turn.</summary>
-    private static void ShowGame(List<Shot> shots)
+    private static void ShowGame(string filter)
     {
         var folder = Directory.CreateTempSubdirectory();
         using (var preferences = PreferenceStore.Open(folder.FullName))
@@ -73,7 +73,8 @@ internal static class StartUp
             using var window = new PlayWindow(GameSetup.Options(preferences), new ErrorLog(folder.FullName));
             window.RunOneFrame();
             Console.WriteLine();
-            foreach (var shot in shots)
+            // Finding the shots takes time that the player's start does not, so it follows the first frame.
+            foreach (var shot in BenchVerb.ShotsMatching(filter))
             {
                 using var play = shot.Reach();
                 for (int frame = 0; frame < FramesPerScene; frame++)
