@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Pitch.Desktop;
@@ -86,7 +87,8 @@ public sealed class PlayWindow : PortraitWindow
     }
 
     /// <summary>
-    /// Reads the icon and the pages of the first frame on another thread while the window and its graphics device open,
+    /// Reads the icon, the pages of the first frame and the font's measures on another thread while the window and its
+    /// graphics device open,
     /// which takes far longer.
     /// </summary>
     private static Xna.Point ReadingAhead(RuntimeOptions options, Xna.Point size)
@@ -97,6 +99,7 @@ public sealed class PlayWindow : PortraitWindow
             _ = Art.Get(Icon).Pixels;
             foreach (string sprite in options.FirstPictures)
                 Art.Get(sprite).Page.ReadAhead(level);
+            RuntimeHelpers.RunClassConstructor(typeof(Font).TypeHandle);
         });
         return size;
     }

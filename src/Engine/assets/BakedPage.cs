@@ -6,7 +6,7 @@ namespace Pitch.Engine;
 internal sealed class BakedPage(string name, int width, int height) : TexturePage(width, height, AtlasFormat.Levels)
 {
     private readonly Lock gate = new();
-    private readonly Task<byte[]>?[] readAhead = new Task<byte[]>?[AtlasFormat.Levels];
+    private readonly Task<InflatedPixels>?[] readAhead = new Task<InflatedPixels>?[AtlasFormat.Levels];
 
     public override void ReadAhead(int level)
     {
@@ -15,7 +15,11 @@ internal sealed class BakedPage(string name, int width, int height) : TexturePag
             for (int each = Math.Min(level, Levels - 1); each < Levels; each++)
             {
                 int which = each;
-                readAhead[each] ??= Task.Run(() => Inflate(which));
+                readAhead[each] ??= Task.Run(() =>
+                {
+                    using var file = OpenFile(which);
+                    return InflatedPixels.From(file, (Width >> which) * (Height >> which) * Pixel.Bytes);
+                });
             }
         }
     }
@@ -23,23 +27,20 @@ internal sealed class BakedPage(string name, int width, int height) : TexturePag
     /// <summary>Hands over the pixels read ahead, if any, and lets go of those of larger levels, which the reader passed over.</summary>
     public override Stream OpenPixels(int level)
     {
-        Task<byte[]>? ahead;
+        Task<InflatedPixels>? ahead;
         lock (gate)
         {
             ahead = readAhead[level];
-            Array.Clear(readAhead, 0, level + 1);
+            readAhead[level] = null;
+            for (int larger = 0; larger < level; larger++)
+            {
+                readAhead[larger]?.ContinueWith(passed => passed.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+                readAhead[larger] = null;
+            }
         }
-        return ahead == null ? OpenFile(level) : new MemoryStream(ahead.GetAwaiter().GetResult(), writable: false);
+        return ahead?.GetAwaiter().GetResult() ?? OpenFile(level);
     }
 
     private Stream OpenFile(int level) =>
         new DeflateStream(File.OpenRead(AssetFiles.PathOf(AtlasFormat.PixelFile(name, level))), CompressionMode.Decompress);
-
-    private byte[] Inflate(int level)
-    {
-        var pixels = new byte[(Width >> level) * (Height >> level) * Pixel.Bytes];
-        using var file = OpenFile(level);
-        file.ReadExactly(pixels);
-        return pixels;
-    }
 }

@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using Pitch.Engine;
 
 namespace Pitch.Tests;
@@ -34,16 +35,14 @@ public class ArtTests
         byte[][] onDisk = [.. Enumerable.Range(0, page.Levels).Select(level => Bytes(page.OpenPixels(level)))];
 
         page.ReadAhead(1);
-        using (var ahead = page.OpenPixels(2))
-        {
-            Assert.IsType<MemoryStream>(ahead);
-            Assert.Equal(onDisk[2], Bytes(ahead));
-        }
-        Assert.IsNotType<MemoryStream>(page.OpenPixels(1));
+        var ahead = page.OpenPixels(2);
+        Assert.IsNotType<DeflateStream>(ahead);
+        Assert.Equal(onDisk[2], Bytes(ahead));
+        Assert.True(IsFromFile(page.OpenPixels(1)));
 
         page.ReadAhead(0);
         Assert.Equal(onDisk[0], Bytes(page.OpenPixels(0)));
-        Assert.IsNotType<MemoryStream>(page.OpenPixels(0));
+        Assert.True(IsFromFile(page.OpenPixels(0)));
         Assert.Equal(onDisk[1], Bytes(page.OpenPixels(1)));
         Assert.Equal(onDisk[2], Bytes(page.OpenPixels(2)));
     }
@@ -65,6 +64,12 @@ public class ArtTests
         Assert.Same(mark, Font.GlyphFor('\uD83D', 40));
         Assert.Contains(mark.Fill.Pixels.ToArray(), pixel => pixel.A > 0);
         Assert.All("ğİßΩжệ", c => Assert.NotSame(mark, Font.GlyphFor(c, 40)));
+    }
+
+    private static bool IsFromFile(Stream pixels)
+    {
+        using (pixels)
+            return pixels is DeflateStream;
     }
 
     private static byte[] Bytes(Stream pixels)
