@@ -6,6 +6,9 @@ public sealed record RuntimeOptions
     /// <summary>By build index, the function that builds each scene's root.</summary>
     public required IReadOnlyList<Func<Node>> BuildList { get; init; }
 
+    /// <summary>A sprite from each page that the first scene's first frame draws, for a host to read while it starts.</summary>
+    public IReadOnlyList<string> FirstPictures { get; init; } = [];
+
     /// <summary>The templates that are loaded by resource path.</summary>
     public IReadOnlyDictionary<string, Template> Resources { get; init; } = new Dictionary<string, Template>();
 

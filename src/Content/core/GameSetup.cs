@@ -7,6 +7,7 @@ public static class GameSetup
     {
         Preferences = preferences,
         BuildList = BuildList.Scenes,
+        FirstPictures = StartUpScene.FirstPictures,
         Resources = new Dictionary<string, Template>(ServiceObjects.Resources())
         {
             ["SoundManager"] = new(SoundTemplate.Build),

@@ -4,6 +4,9 @@ namespace Pitch.Content;
 public static class Widgets
 {
     private const float DimAlpha = 0.72f;
+    /// <summary>On the shared page, with the letters.</summary>
+    public const string BarBack = "ui/bar_back";
+
     private const float BarInset = 8;
 
     /// <summary>The root of a screen, hidden until the screen is shown.</summary>
@@ -90,6 +93,6 @@ public static class Widgets
 
     /// <summary>A progress bar; returns the image that fills.</summary>
     public static Image Bar(this Node parent, float x, float y, float width, float height = 56) =>
-        parent.Picture("ui/bar_back", x, y, width, height).Node
+        parent.Picture(BarBack, x, y, width, height).Node
             .Picture("ui/bar_fill", 0, 0, width - 2 * BarInset, height - 2 * BarInset);
 }

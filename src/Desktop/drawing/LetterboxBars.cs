@@ -2,7 +2,7 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Pitch.Desktop;
 
-/// <summary>Darkens what the picture leaves of the window.</summary>
+/// <summary>Darkens what the picture leaves of a window whose shape is not the picture's.</summary>
 internal sealed class LetterboxBars : IDisposable
 {
     private readonly SpriteBatch batch;
@@ -18,8 +18,6 @@ internal sealed class LetterboxBars : IDisposable
     public void Draw(Letterbox box)
     {
         var (picture, window) = (box.Picture, box.Window);
-        if (picture.Size == window)
-            return;
         batch.Begin();
         Fill(0, 0, picture.Left, window.Y);
         Fill(picture.Right, 0, window.X, window.Y);

@@ -22,7 +22,7 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
     private readonly short[] indices = QuadIndices();
     private readonly SpriteEffect effect = new(device);
     private readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
-    private readonly LetterboxBars bars = new(device);
+    private LetterboxBars? bars;
 
     public PageTextures Textures { get; } = new(device);
 
@@ -30,7 +30,9 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
     {
         list.Capture();
         device.Clear(new Xna.Color(list.Background.R, list.Background.G, list.Background.B));
-        bars.Draw(box);
+        // Most windows have the picture's shape, and never need the bars' sprite batch.
+        if (box.Picture.Size != box.Window)
+            (bars ??= new LetterboxBars(device)).Draw(box);
 
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
@@ -39,7 +41,7 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         effect.CurrentTechnique.Passes[0].Apply();
         foreach (var batch in list.Batches)
         {
-            Textures.Bind(batch.Page, level: box.Scale <= LargestHalfSizeScale ? 1 : 0);
+            Textures.Bind(batch.Page, LevelFor(box));
             device.ScissorRectangle = box.ToPixels(batch.Clip);
             for (int done = 0; done < batch.QuadCount; done += QuadsPerCall)
                 DrawQuads(batch.FirstQuad + done, Math.Min(QuadsPerCall, batch.QuadCount - done));
@@ -50,10 +52,13 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
     public void Dispose()
     {
         Textures.Dispose();
-        bars.Dispose();
+        bars?.Dispose();
         clipping.Dispose();
         effect.Dispose();
     }
+
+    /// <summary>The level of the pages that a window of this size draws from.</summary>
+    public static int LevelFor(Letterbox box) => box.Scale <= LargestHalfSizeScale ? 1 : 0;
 
     private void DrawQuads(int first, int count) => device.DrawUserIndexedPrimitives(
         PrimitiveType.TriangleList, list.Vertices, first * 4, count * 4, indices, 0, count * 2, VertexLayout);

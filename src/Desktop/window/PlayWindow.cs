@@ -1,13 +1,18 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Pitch.Desktop;
 
 /// <summary>The window that the player plays in: each frame it feeds input, steps the engine and draws.</summary>
-public sealed class PlayWindow(RuntimeOptions options, ErrorLog errors)
-    : PortraitWindow(DesktopDisplay.Open().FittingWindow, waitsForRefresh: true)
+public sealed class PlayWindow : PortraitWindow
 {
+    private const string Icon = "scenery/icon/icon";
+
     private static readonly PosixSignal[] QuitSignals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
+
+    private readonly RuntimeOptions options;
+    private readonly ErrorLog errors;
 
     private readonly List<IDisposable> owned = [];
     private readonly FramePacer pacer = new();
@@ -15,12 +20,23 @@ public sealed class PlayWindow(RuntimeOptions options, ErrorLog errors)
     private Renderer renderer = null!;
     private volatile bool isAskedToQuit;
 
+    public PlayWindow(RuntimeOptions options, ErrorLog errors) : this(options, errors, DesktopDisplay.Open().FittingWindow)
+    {
+    }
+
+    private PlayWindow(RuntimeOptions options, ErrorLog errors, Xna.Point size)
+        : base(ReadingAhead(options, size), waitsForRefresh: true)
+    {
+        this.options = options;
+        this.errors = errors;
+    }
+
     protected override void Initialize()
     {
         base.Initialize();
         Window.Title = typeof(PlayWindow).Assembly.GetCustomAttribute<AssemblyProductAttribute>()!.Product;
         Window.AllowUserResizing = true;
-        Sdl.SetIcon(Window.Handle, Art.Get("scenery/icon/icon"));
+        Sdl.SetIcon(Window.Handle, Art.Get(Icon));
         renderer = new Renderer(GraphicsDevice);
         input = new WindowInput(this);
         owned.AddRange([renderer, input, .. QuitSignals.Select(signal => PosixSignalRegistration.Create(signal, AskToQuit))]);
@@ -68,6 +84,24 @@ public sealed class PlayWindow(RuntimeOptions options, ErrorLog errors)
         Runtime.Shutdown();
         owned.ForEach(part => part.Dispose());
         base.Dispose(disposing);
+    }
+
+    /// <summary>
+    /// Reads the icon, the pages of the first frame and the font's measures on another thread while the window and its
+    /// graphics device open,
+    /// which takes far longer.
+    /// </summary>
+    private static Xna.Point ReadingAhead(RuntimeOptions options, Xna.Point size)
+    {
+        int level = Renderer.LevelFor(new Letterbox(size));
+        Task.Run(() =>
+        {
+            _ = Art.Get(Icon).Pixels;
+            foreach (string sprite in options.FirstPictures)
+                Art.Get(sprite).Page.ReadAhead(level);
+            RuntimeHelpers.RunClassConstructor(typeof(Font).TypeHandle);
+        });
+        return size;
     }
 
     // The signal comes on another thread; the game leaves between two frames, with its progress saved.

@@ -15,4 +15,9 @@ public abstract class TexturePage(int width, int height, int levels)
 
     /// <summary>The level's <see cref="Pixel"/> values, top row first.</summary>
     public abstract Stream OpenPixels(int level);
+
+    /// <summary>Starts reading the pixels from a level down on another thread, for a renderer that is about to need them.</summary>
+    public virtual void ReadAhead(int level)
+    {
+    }
 }

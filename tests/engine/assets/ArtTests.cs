@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using Pitch.Engine;
 
 namespace Pitch.Tests;
@@ -28,6 +29,25 @@ public class ArtTests
     }
 
     [Fact]
+    public void Pixels_read_ahead_are_those_on_disk_and_are_let_go_once_read_or_passed_over()
+    {
+        var page = Art.Get(Icon).Page;
+        byte[][] onDisk = [.. Enumerable.Range(0, page.Levels).Select(level => Bytes(page.OpenPixels(level)))];
+
+        page.ReadAhead(1);
+        var ahead = page.OpenPixels(2);
+        Assert.IsNotType<DeflateStream>(ahead);
+        Assert.Equal(onDisk[2], Bytes(ahead));
+        Assert.True(IsFromFile(page.OpenPixels(1)));
+
+        page.ReadAhead(0);
+        Assert.Equal(onDisk[0], Bytes(page.OpenPixels(0)));
+        Assert.True(IsFromFile(page.OpenPixels(0)));
+        Assert.Equal(onDisk[1], Bytes(page.OpenPixels(1)));
+        Assert.Equal(onDisk[2], Bytes(page.OpenPixels(2)));
+    }
+
+    [Fact]
     public void Glyphs_stand_on_the_baseline_and_grow_sharper_with_size()
     {
         Glyph small = Font.GlyphFor('H', 32), large = Font.GlyphFor('H', 150);
@@ -44,5 +64,19 @@ public class ArtTests
         Assert.Same(mark, Font.GlyphFor('\uD83D', 40));
         Assert.Contains(mark.Fill.Pixels.ToArray(), pixel => pixel.A > 0);
         Assert.All("ğİßΩжệ", c => Assert.NotSame(mark, Font.GlyphFor(c, 40)));
+    }
+
+    private static bool IsFromFile(Stream pixels)
+    {
+        using (pixels)
+            return pixels is DeflateStream;
+    }
+
+    private static byte[] Bytes(Stream pixels)
+    {
+        using var copy = new MemoryStream();
+        using (pixels)
+            pixels.CopyTo(copy);
+        return copy.ToArray();
     }
 }

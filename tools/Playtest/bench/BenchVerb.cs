@@ -10,19 +10,22 @@ internal static class BenchVerb
     public static bool Run(string[] arguments) => arguments switch
     {
         [] => Measure(UsualShots),
-        [StartUp.ChildOption, var which] => StartUp.RunChild(which),
+        [StartUp.ChildOption, var which, var filter] => StartUp.RunChild(which, filter),
         [var filter] => Measure(filter),
         _ => throw new UsageException(),
     };
 
-    private static bool Measure(string filter)
+    public static List<Shot> ShotsMatching(string filter)
     {
         var shots = Gallery.Shots.Where(shot => shot.Name.Contains(filter, StringComparison.Ordinal)).ToList();
-        if (shots.Count == 0)
-            throw new UsageException();
+        return shots.Count > 0 ? shots : throw new UsageException();
+    }
 
+    private static bool Measure(string filter)
+    {
+        var shots = ShotsMatching(filter);
         var table = new Scorecard();
-        var (bareStart, gameStart) = StartUp.Measure();
+        var (bareWindow, game) = StartUp.Measure(filter);
         using var window = new BenchWindow();
         var bareFrames = new Samples();
         foreach (var shot in shots)
@@ -31,7 +34,7 @@ internal static class BenchVerb
             double bare = scene.BareFrames.Median;
             bareFrames.Add(bare);
             table.Heading($"{shot.Name}: {scene.Cost}; bare frame {bare:F2} ms");
-            table.Add("Median frame", scene.Frames.Median, 1.5 * bare, "ms");
+            table.Add("Median frame", scene.Frames.Median, 1.15 * bare, "ms");
             table.Add("99th-percentile frame", scene.Frames.Percentile(99), 3 * scene.Frames.Median, "ms");
             table.Add("Update without drawing", scene.Updates.Median, 0.05 * bare, "ms");
             table.Add("Draw calls, at most", scene.DrawCalls.Percentile(100), 20, "");
@@ -40,12 +43,13 @@ internal static class BenchVerb
         }
 
         var loads = SceneChanges.TimeLevelLoads(window);
-        double peakMebibytes = StartUp.PeakMebibytes;
         table.Heading($"The whole game; bare frame {bareFrames.Median:F2} ms");
         table.Add("Loading a level, median", loads.Median, 4 * bareFrames.Median, "ms");
         table.Note("Loading a level, slowest", loads.Percentile(100), "ms");
-        table.Add("Process start to first frame", gameStart, 2 * bareStart.Milliseconds, "ms");
-        table.Add("Peak memory", peakMebibytes, 2 * bareStart.Mebibytes, "MiB");
+        table.Add("Process start to first frame", game.Milliseconds, 1.25 * bareWindow.Milliseconds, "ms");
+        table.Note("Bare window, start to first frame", bareWindow.Milliseconds, "ms");
+        table.Add("Peak memory", game.PeakMebibytes, 1.5 * bareWindow.PeakMebibytes, "MiB");
+        table.Note("Bare window, peak memory", bareWindow.PeakMebibytes, "MiB");
 
         var (early, late) = SceneChanges.TakeCensus(FirstCensus, LastCensus);
         table.Add($"Live components after {LastCensus} scene changes", late.Components, 1.1 * early.Components, "");
