@@ -24,7 +24,7 @@ public static class InLevelDisplayLayout
             ammoOn = Art.Get("ui/ball_on"),
             ammoOff = Art.Get("ui/ball_off"),
             offColor = Color.White.WithAlpha(0.5f),
-            outOfBallWarning = screen.Text("OUT OF BALLS!", 0, 585, 60, Palette.Red).Node.Pulse(0.08f, 0.45f),
+            outOfBallWarning = screen.Text("OUT OF BALLS!", 0, 585, 60, Palette.Gold).Node.Pulse(0.08f, 0.45f),
             playerPower = lastKick.Text("", -4, 0, 46, maxWidth: 150),
             playerAngle = lastKick.Text("", 200, 0, 46, maxWidth: 150),
             holderBooster = boosters,

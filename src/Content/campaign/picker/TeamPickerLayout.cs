@@ -27,7 +27,7 @@ public static class TeamPickerLayout
         panel.Text("YOUR TEAM", 0, 80, 44);
 
         var offers = panel.Picture("ui/well", 0, -175, 850, 390).Node;
-        offers.Text("OR PLAY FOR", 0, 142, 38, Palette.Blue);
+        offers.Text("OR PLAY FOR", 0, 142, 38);
         return new TeamPicker
         {
             dataConfig = GameConfig.Config,

@@ -9,7 +9,7 @@ public static class OutOfBallsLayout
         var panel = screen.Popup("OUT OF BALLS", 860, 1160);
         panel.Icon("scenery/results/empty_basket", 0, 280, 460).Node.Sway(2, 1.2f);
         var revive = panel.PicturedButton("+3 BALLS", "ui/ball_pack", Tone.Green, 0, -35, 600, 160);
-        var skip = panel.PicturedButton("SKIP LEVEL", "ui/icon_play", Tone.Gold, 0, -230, 600, 160);
+        var skip = panel.PicturedButton("SKIP LEVEL", "ui/icon_skip", Tone.Gold, 0, -230, 600, 160);
         return screen.Add(new UiOutOfAmmo
         {
             btnRevive = revive,

@@ -19,8 +19,8 @@ internal static class SelectModeLayout
         campaign.Node.SpringIn();
         quickMatch.Node.SpringIn(0.08f);
 
-        screen.Picture("goal/shadow", 0, -812, 240, 50);
-        var figure = Footballer.OnScreen(screen, 0, -815, 220, clip: Moves.Idle2);
+        screen.Picture("goal/shadow", 0, -797, 240, 50);
+        var figure = Footballer.OnScreen(screen, 0, -800, 220, clip: Moves.Idle2);
         figure.Node.WhenShown(figure.Looks.Refresh);
         TopBarLayout.AddTo(screen, 375);
 

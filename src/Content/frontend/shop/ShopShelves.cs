@@ -34,7 +34,7 @@ internal static class ShopShelves
 
     public static Node NotEnoughMarker(Node parent)
     {
-        var marker = parent.Text("Not enough coins", 0, 0, 34, Palette.Red).Node;
+        var marker = parent.Text("Not enough coins", 0, 0, 34, Palette.Gold).Node;
         marker.IsOn = false;
         return marker;
     }

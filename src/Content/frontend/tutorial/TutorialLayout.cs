@@ -20,7 +20,7 @@ internal static class TutorialLayout
         var bonus = Overlay(root, "Take the bonus\nto multiply your coins", BonusButton, Below);
         var home = Overlay(root, "Well played!\nNow head home", HomeButton, BesideHome);
         var playAgain = Overlay(root, "There is more to try.\nPress PLAY again", MainMenuLayout.PlayButton, Above);
-        var quickMatch = Overlay(root, "New: a quick match\ngets you straight in", SelectModeLayout.QuickMatchCard, Below);
+        var quickMatch = Overlay(root, "New: a quick match\ngets you straight in", SelectModeLayout.QuickMatchCard, DownToBanner);
         return root.Add(new UiTutorial
         {
             tutorial_1 = play.Node,
@@ -44,28 +44,37 @@ internal static class TutorialLayout
     private static Button HomeButton(Node overlay) =>
         overlay.IconButton("Home", "ui/icon_home", Tone.Blue, -LevelWidgets.EdgeX, LevelWidgets.TopY);
 
-    private static (Vector2, float) Above(Button button) => (button.Node.LocalPosition + new Vector2(0, Clearance(button)), 0);
+    private static (Vector2, Vector2) Above(Button button) => (button.Node.LocalPosition + new Vector2(0, Clearance(button)), default);
 
     // Under the button, where nothing that the advice speaks of lies: not the multiplier bar, not the other mode.
-    private static (Vector2, float) Below(Button button) => (button.Node.LocalPosition - new Vector2(0, Clearance(button)), 0);
+    private static (Vector2, Vector2) Below(Button button) => (button.Node.LocalPosition - new Vector2(0, Clearance(button)), default);
+
+    // Under the card and down to the banner (with room for the panel's lip), so the figure standing there is hidden
+    // whole, not cut off at the knees.
+    private static (Vector2, Vector2) DownToBanner(Button button)
+    {
+        float top = button.Node.LocalPosition.Y - button.Size.Y / 2 - AdviceGap;
+        float bottom = (LocalBanner.StripHeight - Display.Height) / 2 + 2 * AdviceGap;
+        return (new(button.Node.LocalPosition.X, (top + bottom) / 2), new(0, top - bottom));
+    }
 
     // The title is only a heading here, so the advice hides it whole, right above the card it speaks of.
-    private static (Vector2, float) OverTitle(Button button) => (new(0, SelectModeLayout.TitleY), TitleWidth);
+    private static (Vector2, Vector2) OverTitle(Button button) => (new(0, SelectModeLayout.TitleY), new(TitleWidth, 0));
 
     // In the top row beside the button, clear of the ribbon that says the level is won.
-    private static (Vector2, float) BesideHome(Button button) => (new(HomeAdviceX, button.Node.LocalPosition.Y), 0);
+    private static (Vector2, Vector2) BesideHome(Button button) => (new(HomeAdviceX, button.Node.LocalPosition.Y), default);
 
     private static float Clearance(Button button) => button.Size.Y / 2 + AdviceGap + AdviceHeight / 2;
 
     private static (Node Node, Button Button, Image Dim) Overlay(
-        Node root, string advice, Func<Node, Button> twin, Func<Button, (Vector2 At, float Width)> adviceAt)
+        Node root, string advice, Func<Node, Button> twin, Func<Button, (Vector2 At, Vector2 LeastSize)> adviceAt)
     {
         var overlay = root.AddChild(Widgets.Screen("Overlay"));
         var dim = overlay.Dim(0.6f);
         var button = twin(overlay);
         Vector2 place = button.Node.LocalPosition;
-        var (at, width) = adviceAt(button);
-        AdviceCard(overlay, advice, at, width);
+        var (at, leastSize) = adviceAt(button);
+        AdviceCard(overlay, advice, at, leastSize);
 
         var path = overlay.AddChild("Pointing", place.X + button.Size.X * 0.34f, place.Y - button.Size.Y * 0.1f);
         Node near = path.AddChild("Near"), far = path.AddChild("Far", 36, -56);
@@ -76,11 +85,12 @@ internal static class TutorialLayout
     }
 
     // A small popup's panel, so that it stands out of the dimmed screen, with the text in the game's own look.
-    private static void AdviceCard(Node overlay, string advice, Vector2 at, float leastWidth)
+    private static void AdviceCard(Node overlay, string advice, Vector2 at, Vector2 leastSize)
     {
         var panel = overlay.Picture("ui/panel", at.X, at.Y);
         var text = panel.Node.Text(advice, 0, AdviceTextLift, AdviceTextSize);
-        (panel.Size, panel.ArtScale) = (new Vector2(Math.Max(text.Width + AdvicePadding, leastWidth), AdviceHeight), AdviceArtScale);
+        var size = Vector2.Max(new Vector2(text.Width + AdvicePadding, AdviceHeight), leastSize);
+        (panel.Size, panel.ArtScale) = (size, AdviceArtScale);
         panel.Node.SpringIn();
     }
 }

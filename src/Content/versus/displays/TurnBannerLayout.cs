@@ -1,6 +1,6 @@
 namespace Pitch.Content;
 
-/// <summary>The banner of a turn: the kicker's portrait, whose turn it is, and the seconds left.</summary>
+/// <summary>The banner of a turn: the kicker's portrait on a disc of his side's colour, whose turn it is, and the seconds left.</summary>
 internal static class TurnBannerLayout
 {
     public const float Y = 680;
@@ -35,7 +35,7 @@ internal static class TurnBannerLayout
     {
         var screen = Widgets.Screen(caption);
         var banner = screen.Picture("ui/pill", 0, Y, 640, 104, Palette.Ink.WithAlpha(0.85f)).Node.SpringIn();
-        banner.Text(caption, -side * 6, 2, 54, color, maxWidth: 370);
+        banner.Text(caption, -side * 6, 2, 54, maxWidth: 370);
         var portrait = Footballer.OnScreen(Disc(side * 275, 140, color), 0, -60, 138, outfit);
         portrait.Node.Yaw = side > 0 ? 180 : 0;
         return (screen, portrait, new ClockLabel(Disc(-side * 275, 112, Palette.Gold).Text("", 0, 2, 56)));

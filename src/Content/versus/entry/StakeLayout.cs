@@ -44,7 +44,7 @@ internal static class StakeLayout
             var card = button.Face().Picture(sprite, 0, 0, button.Size.X, button.Size.Y).Node;
             card.Picture($"versus/stake_{index}", 0, 80);
             var prize = card.Picture("ui/pill", 0, -134, 220, 56, Palette.Ink).Node;
-            prize.Text($"WIN {2 * stake}", 0, 1, 36, Palette.Green, maxWidth: 190);
+            prize.Text($"WIN {2 * stake}", 0, 1, 36, Palette.Gold, maxWidth: 190);
             return (card, card.Text("", 0, -58, 68, color));
         }
     }

@@ -5,6 +5,7 @@ public sealed class AimingDisplayer : Component
 {
     private const float TextHeight = 0.5f;
     private const float FaceGap = 0.1f;
+    private const float EdgeAir = 0.8f;
     private const float ArrowRate = 60;
 
     public required Node fxScan;
@@ -97,10 +98,12 @@ public sealed class AimingDisplayer : Component
     }
 
     // Above the press as a rule; above the head, or else below the press, when the rule would hide his face.
-    // Each is kept inside the picture, so a kicker at its edge has his read-out beside him, not cut off.
+    // Each is kept inside the picture with its outline and a little air, so a kicker at its edge has his
+    // read-out beside him, neither cut off nor pressed against the frame.
     private Vector2 InfoPlace()
     {
         Vector2 size = new(txtInfo.Width, (txtInfo.Text.Count('\n') + 1) * Font.LineHeight * txtInfo.FontSize);
+        Vector2 clear = size + new Vector2(EdgeAir * txtInfo.FontSize);
         var face = new Rect(faceArea.Min + Node.Position, faceArea.Max + Node.Position);
         float lift = TextHeight * markScale;
         Span<Vector2> places =
@@ -111,7 +114,7 @@ public sealed class AimingDisplayer : Component
         ];
         foreach (ref var place in places)
         {
-            place = InView(place, size);
+            place = InView(place, clear);
             if (!Rect.Around(place, size).Overlaps(face))
                 return place;
         }

@@ -90,7 +90,8 @@ public sealed class AimingTests
 
         var text = kicker.AimingDisplayer.txtInfo;
         Assert.True(text.Node.IsActive);
-        Vector2 half = new Vector2(text.Width, 2 * Font.LineHeight * text.FontSize) / 2;
+        // With its ink outline, so the letters at the frame are whole, not shaved.
+        Vector2 half = new Vector2(text.Width, 2 * Font.LineHeight * text.FontSize) / 2 + new Vector2(0.24f * text.FontSize);
         var textArea = new Rect(
             camera.WorldToScreen(text.Node.Position - half), camera.WorldToScreen(text.Node.Position + half));
         var head = camera.WorldToScreen(kicker.Node.Position + new Vector2(0, 1.3f));
