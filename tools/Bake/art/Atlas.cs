@@ -25,7 +25,8 @@ internal static class Atlas
             page.Extrude(picture.Raster, cell, Margin);
             var topLeft = new Vector2(cell.X + Margin, cell.Y + Margin);
             var bottomRight = topLeft + new Vector2(picture.Raster.Width, picture.Raster.Height);
-            entries[picture.Name] = new(picture.Size, picture.Pivot, picture.Slice, topLeft / pageSize, bottomRight / pageSize);
+            entries[picture.Name] = new(
+                picture.Size, picture.Pivot, picture.Slice, topLeft / pageSize, bottomRight / pageSize, picture.Raster.SolidBelow(Grid));
         }
         AtlasFormat.WriteIndex(Path.Combine(assets, AtlasFormat.IndexFile(name)), page.Width, page.Height, entries);
 
