@@ -7,10 +7,12 @@ string localData = Environment.GetFolderPath(
 string folder = Path.Combine(localData, "PitchGame");
 var errors = new ErrorLog(folder);
 
+// The saved values are read, and the game's options built, while the window opens.
+PreferenceStore? preferences = null;
+var starting = Task.Run(() => GameSetup.Options(preferences = PreferenceStore.Open(folder)));
 try
 {
-    using var preferences = PreferenceStore.Open(folder);
-    using var window = new PlayWindow(GameSetup.Options(preferences), errors);
+    using var window = new PlayWindow(starting, errors);
     window.Run();
     return 0;
 }
@@ -23,4 +25,8 @@ catch (Exception crash)
 {
     errors.Write(crash);
     return 1;
+}
+finally
+{
+    preferences?.Dispose();
 }

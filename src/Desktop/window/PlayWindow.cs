@@ -20,14 +20,18 @@ public sealed class PlayWindow : PortraitWindow
     private Renderer renderer = null!;
     private volatile bool isAskedToQuit;
 
-    public PlayWindow(RuntimeOptions options, ErrorLog errors) : this(options, errors, DesktopDisplay.Open().FittingWindow)
+    /// <summary>
+    /// Opens the window while <paramref name="starting"/> gets the options ready on another thread; what it throws is
+    /// thrown here, before the window is shown.
+    /// </summary>
+    public PlayWindow(Task<RuntimeOptions> starting, ErrorLog errors) : this(starting, errors, OpenDisplay(starting).FittingWindow)
     {
     }
 
-    private PlayWindow(RuntimeOptions options, ErrorLog errors, Xna.Point size)
-        : base(ReadingAhead(options, size), waitsForRefresh: true)
+    private PlayWindow(Task<RuntimeOptions> starting, ErrorLog errors, Xna.Point size)
+        : base(ReadingAhead(starting, size), waitsForRefresh: true)
     {
-        this.options = options;
+        options = starting.GetAwaiter().GetResult();
         this.errors = errors;
     }
 
@@ -86,18 +90,32 @@ public sealed class PlayWindow : PortraitWindow
         base.Dispose(disposing);
     }
 
+    // A second copy says that the game is running, rather than that it found no display.
+    private static DesktopDisplay OpenDisplay(Task<RuntimeOptions> starting)
+    {
+        try
+        {
+            return DesktopDisplay.Open();
+        }
+        catch (NoDisplayException)
+        {
+            starting.GetAwaiter().GetResult();
+            throw;
+        }
+    }
+
     /// <summary>
     /// Reads the icon, the pages of the first frame and the font's measures on another thread while the window and its
     /// graphics device open,
     /// which takes far longer.
     /// </summary>
-    private static Xna.Point ReadingAhead(RuntimeOptions options, Xna.Point size)
+    private static Xna.Point ReadingAhead(Task<RuntimeOptions> starting, Xna.Point size)
     {
         int level = Renderer.LevelFor(new Letterbox(size));
-        Task.Run(() =>
+        Task.Run(async () =>
         {
             _ = Art.Get(Icon).Pixels;
-            foreach (string sprite in options.FirstPictures)
+            foreach (string sprite in (await starting).FirstPictures)
                 Art.Get(sprite).Page.ReadAhead(level);
             RuntimeHelpers.RunClassConstructor(typeof(Font).TypeHandle);
         });

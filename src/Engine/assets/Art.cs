@@ -39,6 +39,7 @@ public static class Art
                 Page = page,
                 UvTopLeft = entries[i].UvTopLeft,
                 UvBottomRight = entries[i].UvBottomRight,
+                SolidBelow = entries[i].SolidBelow,
             };
         }
     }

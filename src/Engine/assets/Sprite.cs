@@ -23,6 +23,9 @@ public sealed class Sprite
 
     public required Vector2 UvBottomRight { get; init; }
 
+    /// <summary>The share of the height, from the bottom, that is opaque at every level: what lies behind it there is hidden.</summary>
+    public float SolidBelow { get; init; }
+
     public int PixelWidth => (int)MathF.Round((UvBottomRight.X - UvTopLeft.X) * Page.Width);
 
     public int PixelHeight => (int)MathF.Round((UvBottomRight.Y - UvTopLeft.Y) * Page.Height);

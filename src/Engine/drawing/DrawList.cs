@@ -22,13 +22,19 @@ public sealed class DrawList
     /// <summary>Replaces the list by the picture of the running game.</summary>
     public void Capture()
     {
-        batches.Clear();
-        QuadCount = 0;
+        Clear();
         Background = Camera.Main?.Background ?? Color.Black;
         painter.Clip = Display.Bounds;
         if (Camera.Main is { } camera && Runtime.Cover == null && !WorldMask.IsAnyActive)
             camera.Paint(painter, Display.Bounds);
         Canvas.PaintAll(painter);
+    }
+
+    /// <summary>Forgets the quads so far, for a picture that hides them all.</summary>
+    internal void Clear()
+    {
+        batches.Clear();
+        QuadCount = 0;
     }
 
     internal Span<Vertex> AddQuad(TexturePage page, Rect clip)

@@ -45,7 +45,7 @@ public sealed class Painter
         Vector2 origin = new(sprite.UvTopLeft.X, sprite.UvBottomRight.Y);
         Vector2 span = new Vector2(sprite.UvBottomRight.X, sprite.UvTopLeft.Y) - origin;
         ReadOnlySpan<Vector2> uvs = [origin + points[0] * span, origin + points[1] * span, origin + points[2] * span];
-        Emit(sprite.Page, [corners[0], corners[1], corners[2], corners[2]], [uvs[0], uvs[1], uvs[2], uvs[2]], Transform, color, color);
+        Emit(sprite.Page, [corners[0], corners[1], corners[2], corners[2]], [uvs[0], uvs[1], uvs[2], uvs[2]], Transform, color, color, isSolid: false);
     }
 
     internal void Begin(in Matrix3x2 nodeToWorld, in Matrix3x2 worldToScreen, float opacity) =>
@@ -62,10 +62,11 @@ public sealed class Painter
         Vector2 origin = new(sprite.UvTopLeft.X, sprite.UvBottomRight.Y);
         Vector2 span = new Vector2(sprite.UvBottomRight.X, sprite.UvTopLeft.Y) - origin;
         Vector2 from = origin + part.Min * span, to = origin + part.Max * span;
-        Emit(sprite.Page, corners, [from, new(to.X, from.Y), to, new(from.X, to.Y)], toScreen, left, right);
+        Emit(sprite.Page, corners, [from, new(to.X, from.Y), to, new(from.X, to.Y)], toScreen, left, right, sprite.SolidBelow == 1);
     }
 
-    private void Emit(TexturePage page, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uvs, in Matrix3x2 toScreen, Color left, Color right)
+    private void Emit(
+        TexturePage page, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uvs, in Matrix3x2 toScreen, Color left, Color right, bool isSolid)
     {
         Vector2 a = Vector2.Transform(corners[0], toScreen), b = Vector2.Transform(corners[1], toScreen);
         Vector2 c = Vector2.Transform(corners[2], toScreen), d = Vector2.Transform(corners[3], toScreen);
@@ -76,11 +77,34 @@ public sealed class Painter
         if ((leftColor | rightColor) == 0)
             return;
 
+        // Nothing drawn so far shows through an opaque quad over the whole screen, so filling it would be wasted.
+        if (isSolid && (leftColor & rightColor) >> 24 == byte.MaxValue && Clip == Display.Bounds && Covers([a, b, c, d], Clip))
+            list.Clear();
+
         var quad = list.AddQuad(page, Clip);
         quad[0] = new Vertex(a, leftColor, uvs[0]);
         quad[1] = new Vertex(b, rightColor, uvs[1]);
         quad[2] = new Vertex(c, rightColor, uvs[2]);
         quad[3] = new Vertex(d, leftColor, uvs[3]);
+    }
+
+    // Each corner of the area lies on the inner side of every edge, whichever way round the quad goes.
+    private static bool Covers(ReadOnlySpan<Vector2> quad, Rect area)
+    {
+        ReadOnlySpan<Vector2> corners = [area.Min, area.Max, new(area.Min.X, area.Max.Y), new(area.Max.X, area.Min.Y)];
+        float turn = Vector2.Cross(quad[1] - quad[0], quad[2] - quad[1]);
+        if (turn == 0)
+            return false;
+        for (int edge = 0; edge < quad.Length; edge++)
+        {
+            Vector2 from = quad[edge], along = quad[(edge + 1) % quad.Length] - from;
+            foreach (var corner in corners)
+            {
+                if (Vector2.Cross(along, corner - from) * turn < 0)
+                    return false;
+            }
+        }
+        return true;
     }
 
     private uint Pack(Color color)

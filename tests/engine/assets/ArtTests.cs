@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Runtime.InteropServices;
 using Pitch.Engine;
 
 namespace Pitch.Tests;
@@ -64,6 +65,46 @@ public class ArtTests
         Assert.Same(mark, Font.GlyphFor('\uD83D', 40));
         Assert.Contains(mark.Fill.Pixels.ToArray(), pixel => pixel.A > 0);
         Assert.All("ğİßΩжệ", c => Assert.NotSame(mark, Font.GlyphFor(c, 40)));
+    }
+
+    // What is drawn behind the solid share is left out, so a single see-through pixel there would show a hole.
+    [Theory]
+    [InlineData("stadium")]
+    [InlineData("seaside")]
+    [InlineData("night")]
+    [InlineData("mountains")]
+    [InlineData("canyon")]
+    public void The_solid_share_of_a_picture_is_opaque_at_every_level_and_stops_where_it_turns_see_through(string theme)
+    {
+        var stands = Art.Get($"scenery/{theme}/stands");
+        Assert.InRange(stands.SolidBelow, 0.2f, 0.99f);
+        Assert.Equal(1, Art.Get($"scenery/{theme}/sky").SolidBelow);
+        for (int level = 0; level < stands.Page.Levels; level++)
+        {
+            var rows = RowsOf(stands, level);
+            int solid = (int)MathF.Ceiling(stands.SolidBelow * rows.Length);
+            Assert.All(rows[^(solid + 1)..], row => Assert.All(row, pixel => Assert.Equal(255, pixel.A)));
+            if (level == 0)
+                Assert.Contains(rows[^(solid + 9)..^(solid + 1)].SelectMany(row => row), pixel => pixel.A < 255);
+        }
+    }
+
+    private static Pixel[][] RowsOf(Sprite sprite, int level)
+    {
+        int width = sprite.Page.Width >> level;
+        int left = (int)(sprite.UvTopLeft.X * width), right = (int)MathF.Ceiling(sprite.UvBottomRight.X * width);
+        int top = (int)(sprite.UvTopLeft.Y * (sprite.Page.Height >> level));
+        int bottom = (int)MathF.Ceiling(sprite.UvBottomRight.Y * (sprite.Page.Height >> level));
+        var row = new Pixel[width];
+        var rows = new List<Pixel[]>();
+        using var page = sprite.Page.OpenPixels(level);
+        for (int y = 0; y < bottom; y++)
+        {
+            page.ReadExactly(MemoryMarshal.AsBytes(row.AsSpan()));
+            if (y >= top)
+                rows.Add(row[left..right]);
+        }
+        return [.. rows];
     }
 
     private static bool IsFromFile(Stream pixels)

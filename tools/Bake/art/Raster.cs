@@ -3,6 +3,9 @@ namespace Pitch.Bake;
 /// <summary>Premultiplied RGBA pixels, top row first.</summary>
 internal sealed class Raster(int width, int height)
 {
+    // The alpha byte is the highest.
+    private const uint OpaqueFrom = 0xFF00_0000;
+
     public int Width => width;
 
     public int Height => height;
@@ -20,6 +23,18 @@ internal sealed class Raster(int width, int height)
             from.CopyTo(to[margin..]);
             to[(margin + from.Length)..].Fill(from[^1]);
         }
+    }
+
+    /// <summary>
+    /// The share of the height whose rows are opaque from the bottom up, less the rows that a smaller level, or filtering
+    /// on it, blends with those above.
+    /// </summary>
+    public float SolidBelow(int blendedRows)
+    {
+        int solid = 0;
+        while (solid < height && !Row(height - 1 - solid).ContainsAnyExceptInRange(OpaqueFrom, uint.MaxValue))
+            solid++;
+        return solid == height ? 1 : Math.Max(0, solid - 2 * blendedRows) / (float)height;
     }
 
     public Raster Halved()

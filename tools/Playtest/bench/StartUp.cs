@@ -68,9 +68,10 @@ internal static class StartUp
     private static void ShowGame(string filter)
     {
         var folder = Directory.CreateTempSubdirectory();
-        using (var preferences = PreferenceStore.Open(folder.FullName))
+        PreferenceStore? preferences = null;
+        var starting = Task.Run(() => GameSetup.Options(preferences = PreferenceStore.Open(folder.FullName)));
+        using (var window = new PlayWindow(starting, new ErrorLog(folder.FullName)))
         {
-            using var window = new PlayWindow(GameSetup.Options(preferences), new ErrorLog(folder.FullName));
             window.RunOneFrame();
             Console.WriteLine();
             // Finding the shots takes time that the player's start does not, so it follows the first frame.
@@ -81,6 +82,7 @@ internal static class StartUp
                     window.RunOneFrame();
             }
         }
+        preferences?.Dispose();
         folder.Delete(recursive: true);
     }
 

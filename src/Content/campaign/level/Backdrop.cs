@@ -30,6 +30,7 @@ public sealed class Backdrop
         }
 
         var stands = root.Prop($"{set}/stands");
+        HideBehind(sky, stands);
         for (int row = Rows[theme] - 1; row >= 0; row--)
             AddFans(root.Prop($"{set}/crowd").Node, row);
         var pitch = root.Prop($"{set}/pitch");
@@ -44,6 +45,17 @@ public sealed class Backdrop
     public DefaultBackground Pictures { get; }
 
     public void Cheer() => isCheering = true;
+
+    // The sky is the largest picture of a level, and the software drivers that many players have are slowed most by
+    // filling pixels: where the stands are opaque, the sky behind them is left out. Every sky has the same frame.
+    private static void HideBehind(SpriteView sky, SpriteView front)
+    {
+        var (skyArt, frontArt) = (sky.Sprite!, front.Sprite!);
+        float top = (1 - skyArt.Pivot.Y) * skyArt.Size.Y;
+        float hiddenUpTo = (frontArt.SolidBelow - frontArt.Pivot.Y) * frontArt.Size.Y;
+        sky.FillFrom = FillFrom.Top;
+        sky.FillAmount = (top - hiddenUpTo) / skyArt.Size.Y;
+    }
 
     // One strip of fans serves every row: shifted, mirrored and swaying to its own beat.
     private void AddFans(Node fans, int row)

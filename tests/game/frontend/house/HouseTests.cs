@@ -20,6 +20,18 @@ public class HouseTests
         Assert.All(house.itemHouses, item => Assert.Same(item._listObject[3], item._listObject.Single(look => look.IsOn)));
     }
 
+    [Fact]
+    public void The_room_leaves_out_the_menu_that_it_hides_but_not_itself_under_an_offer()
+    {
+        using var game = Play.FromMenu().Press("House").Wait(1);
+        Sprite room = Art.Get("scenery/house/room"), title = Art.Get("scenery/splash/title");
+        var frame = new DrawnFrame();
+        Assert.Equal((0, 0), (frame.QuadsOf(room).Single().Index, frame.QuadsOf(title).Count));
+
+        game.Press("Table").Wait(0.5f);
+        Assert.Equal(0, new DrawnFrame().QuadsOf(room).Single().Index);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(0.15f)]
