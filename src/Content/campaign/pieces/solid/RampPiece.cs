@@ -24,6 +24,8 @@ public sealed record RampPiece : Piece
     {
         Vector2 top = PieceParts.Checked(Size) * new Vector2(Flip ? -1 : 1, 1) / 2;
         Vector2[] shape = [-top, top with { Y = -top.Y }, top];
+        // Made once: the outline asks for its loops at every frame.
+        Vector2[][] outline = [shape];
         node.Tag = Tags.Ground;
         node.Add(new PolygonCollider { Points = shape });
         string look = stage.Themed(Look == Kind.Roof ? "roof" : "ramp");
@@ -39,6 +41,6 @@ public sealed record RampPiece : Piece
             node.AddChild("Edge").Add(new PatternFill(edge, shape, -top + inwards * depth, along * edge.Size.X / Painter.ArtPerUnit,
                 -inwards * depth, rows: 1));
         }
-        node.AddChild("Outline").Add(new InkOutline(() => [shape]));
+        node.AddChild("Outline").Add(new InkOutline(() => outline));
     }
 }
