@@ -2,7 +2,12 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Pitch.Desktop;
 
-/// <summary>Makes a texture of a page when it is first drawn, and frees it when it has not been drawn for a while.</summary>
+/// <summary>
+/// Makes textures of a page when it is first drawn, and frees them when they have not been drawn for a while. A page
+/// starts as one texture for each of its sizes that is drawn, filtered without smaller levels, which a software driver
+/// fills far faster. A page whose sprites are drawn at many sizes side by side, as text is, would need a draw call for
+/// each change of size: it becomes one texture with its smaller sizes as levels, and the driver picks among them.
+/// </summary>
 public sealed class PageTextures(GraphicsDevice device) : IDisposable
 {
     private const int FramesKept = 1800;
@@ -10,36 +15,60 @@ public sealed class PageTextures(GraphicsDevice device) : IDisposable
     // Pages go up a strip at a time, so that a whole one is never in memory twice.
     private const int StripBytes = 1 << 20;
 
-    // Shrunken sprites shimmer without the smaller levels. Blending two levels costs a software driver 65 % more than none,
-    // taking the nearest only 22 %; the bias keeps the sharper level until a sprite is almost halved.
-    private const float SharpnessBias = -0.4f;
+    private readonly SamplerState oneLevel = new()
+    {
+        Filter = TextureFilter.Linear,
+        AddressU = TextureAddressMode.Clamp,
+        AddressV = TextureAddressMode.Clamp,
+    };
 
-    private readonly Dictionary<(TexturePage Page, int Level), Loaded> loaded = [];
+    private readonly Dictionary<(TexturePage Page, int Level, bool IsChain), Loaded> loaded = [];
+    private readonly HashSet<TexturePage> chained = [];
     private readonly byte[] strip = new byte[StripBytes];
     private long frame;
 
-    /// <summary>The page from a level down, or from its smallest if it has not that many.</summary>
-    public Texture2D Get(TexturePage page, int level) => Load(page, level).Texture;
+    /// <summary>The page from a level down, as the renderer last drew from it.</summary>
+    public Texture2D Get(TexturePage page, int level) =>
+        Load(page, Math.Min(level, page.Levels - 1), chained.Contains(page)).Texture;
 
-    public void Dispose() => FreeUnusedSince(long.MaxValue);
+    public void Dispose()
+    {
+        FreeUnusedSince(long.MaxValue);
+        oneLevel.Dispose();
+    }
 
+    internal bool IsChained(TexturePage page) => chained.Contains(page);
+
+    /// <summary>Draws this page from now on from one texture with its smaller sizes as levels.</summary>
+    internal void Chain(TexturePage page)
+    {
+        if (!chained.Add(page))
+            return;
+        foreach (var (key, entry) in loaded)
+        {
+            if (key.Page == page)
+                Free(key, entry);
+        }
+    }
+
+    /// <summary>Binds a page's chain from a level down, or only that level's own texture if the page is not chained.</summary>
     internal void Bind(TexturePage page, int level)
     {
-        var entry = Load(page, level);
+        level = Math.Min(level, page.Levels - 1);
+        var entry = Load(page, level, chained.Contains(page));
         device.Textures[0] = entry.Texture;
         device.SamplerStates[0] = entry.Sampler;
     }
 
     internal void EndFrame() => FreeUnusedSince(++frame - FramesKept);
 
-    private Loaded Load(TexturePage page, int level)
+    private Loaded Load(TexturePage page, int level, bool isChain)
     {
-        level = Math.Min(level, page.Levels - 1);
-        if (!loaded.TryGetValue((page, level), out var entry))
-            loaded[(page, level)] = entry = Create(page, level);
+        if (!loaded.TryGetValue((page, level, isChain), out var entry))
+            loaded[(page, level, isChain)] = entry = Create(page, level, isChain);
         if (entry.Version != page.Version)
         {
-            for (int each = level; each < page.Levels; each++)
+            for (int each = level; each < (isChain ? page.Levels : level + 1); each++)
                 Upload(page, each, entry.Texture, each - level);
             entry.Version = page.Version;
         }
@@ -47,18 +76,22 @@ public sealed class PageTextures(GraphicsDevice device) : IDisposable
         return entry;
     }
 
-    private Loaded Create(TexturePage page, int level)
+    private Loaded Create(TexturePage page, int level, bool isChain)
     {
-        int smallerLevels = page.Levels - level - 1;
+        int smallerLevels = isChain ? page.Levels - level - 1 : 0;
         var texture = new Texture2D(device, page.Width >> level, page.Height >> level, smallerLevels > 0, SurfaceFormat.Color);
+        if (smallerLevels == 0)
+            return new Loaded(texture, oneLevel, OwnsSampler: false);
+        // Shrunken sprites shimmer without the smaller levels. Blending two levels costs a software driver 65 % more than
+        // none, taking the nearest only 22 %.
         return new Loaded(texture, new SamplerState
         {
             Filter = TextureFilter.LinearMipPoint,
             AddressU = TextureAddressMode.Clamp,
             AddressV = TextureAddressMode.Clamp,
             MaxMipLevel = smallerLevels,
-            MipMapLevelOfDetailBias = SharpnessBias,
-        });
+            MipMapLevelOfDetailBias = DrawnLevel.SharpnessBias,
+        }, OwnsSampler: true);
     }
 
     private void Upload(TexturePage page, int level, Texture2D texture, int textureLevel)
@@ -77,17 +110,27 @@ public sealed class PageTextures(GraphicsDevice device) : IDisposable
 
     private void FreeUnusedSince(long oldestKept)
     {
+        bool freedAny = false;
         foreach (var (key, entry) in loaded)
         {
             if (entry.LastDrawn >= oldestKept)
                 continue;
-            entry.Texture.Dispose();
-            entry.Sampler.Dispose();
-            loaded.Remove(key);
+            Free(key, entry);
+            freedAny = true;
         }
+        if (freedAny)
+            chained.RemoveWhere(page => !loaded.Keys.Any(key => key.Page == page));
     }
 
-    private sealed record Loaded(Texture2D Texture, SamplerState Sampler)
+    private void Free((TexturePage, int, bool) key, Loaded entry)
+    {
+        entry.Texture.Dispose();
+        if (entry.OwnsSampler)
+            entry.Sampler.Dispose();
+        loaded.Remove(key);
+    }
+
+    private sealed record Loaded(Texture2D Texture, SamplerState Sampler, bool OwnsSampler)
     {
         public int? Version { get; set; }
 

@@ -37,12 +37,12 @@ public sealed class DrawList
         QuadCount = 0;
     }
 
-    internal Span<Vertex> AddQuad(TexturePage page, Rect clip)
+    internal Span<Vertex> AddQuad(TexturePage page, Rect clip, bool isOpaque = false)
     {
-        if (batches.Count > 0 && batches[^1].Page == page && batches[^1].Clip == clip)
+        if (batches.Count > 0 && batches[^1].Page == page && batches[^1].Clip == clip && batches[^1].IsOpaque == isOpaque)
             batches[^1] = batches[^1] with { QuadCount = batches[^1].QuadCount + 1 };
         else
-            batches.Add(new Batch(page, clip, QuadCount, 1));
+            batches.Add(new Batch(page, clip, QuadCount, 1, isOpaque));
 
         if (Vertices.Length == QuadCount * 4)
             Vertices = [.. Vertices, .. new Vertex[Vertices.Length]];

@@ -8,6 +8,9 @@ public sealed class Painter
 
     private static readonly Rect WholeSprite = new(Vector2.Zero, Vector2.One);
 
+    // An eighth of the screen: fewer pixels than that are not worth a draw call of their own without blending.
+    private static readonly float SmallestSolidFill = Display.Width * Display.Height / 8f;
+
     private readonly DrawList list;
 
     internal Painter(DrawList list) => this.list = list;
@@ -59,10 +62,52 @@ public sealed class Painter
 
     private void Emit(Sprite sprite, ReadOnlySpan<Vector2> corners, Rect part, in Matrix3x2 toScreen, Color left, Color right)
     {
+        float solidShare = (Math.Min(sprite.SolidBelow, part.Max.Y) - part.Min.Y) / (part.Max.Y - part.Min.Y);
+        bool isSeeThrough = IsAdditive || Math.Min(left.A, right.A) * Opacity < 1;
+        if (solidShare >= 1 || solidShare <= 0 || isSeeThrough || !IsParallelogram(corners))
+        {
+            Emit(sprite, corners, part, toScreen, left, right, isSolid: solidShare >= 1);
+            return;
+        }
+
+        // Its solid bottom is drawn without blending, when that saves filling enough pixels to be worth a draw call.
+        Vector2 splitLeft = Vector2.Lerp(corners[0], corners[3], solidShare), splitRight = Vector2.Lerp(corners[1], corners[2], solidShare);
+        if (!IsWorthDrawingAlone(corners[0], corners[1], splitRight, splitLeft, toScreen))
+        {
+            Emit(sprite, corners, part, toScreen, left, right, isSolid: false);
+            return;
+        }
+        float splitY = part.Min.Y + solidShare * (part.Max.Y - part.Min.Y);
+        Emit(sprite, [corners[0], corners[1], splitRight, splitLeft], part with { Max = new(part.Max.X, splitY) }, toScreen, left, right, isSolid: true);
+        Emit(sprite, [splitLeft, splitRight, corners[2], corners[3]], part with { Min = new(part.Min.X, splitY) }, toScreen, left, right, isSolid: false);
+    }
+
+    private void Emit(Sprite sprite, ReadOnlySpan<Vector2> corners, Rect part, in Matrix3x2 toScreen, Color left, Color right, bool isSolid)
+    {
         Vector2 origin = new(sprite.UvTopLeft.X, sprite.UvBottomRight.Y);
         Vector2 span = new Vector2(sprite.UvBottomRight.X, sprite.UvTopLeft.Y) - origin;
         Vector2 from = origin + part.Min * span, to = origin + part.Max * span;
-        Emit(sprite.Page, corners, [from, new(to.X, from.Y), to, new(from.X, to.Y)], toScreen, left, right, sprite.SolidBelow == 1);
+        Emit(sprite.Page, corners, [from, new(to.X, from.Y), to, new(from.X, to.Y)], toScreen, left, right, isSolid);
+    }
+
+    private bool IsWorthDrawingAlone(Vector2 a, Vector2 b, Vector2 c, Vector2 d, in Matrix3x2 toScreen)
+    {
+        (a, b, c, d) = (Vector2.Transform(a, toScreen), Vector2.Transform(b, toScreen), Vector2.Transform(c, toScreen), Vector2.Transform(d, toScreen));
+        return FillsAtLeast(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)), SmallestSolidFill);
+    }
+
+    // Measured on the bounds inside the clip, which is enough to tell a backdrop from a button.
+    private bool FillsAtLeast(Vector2 min, Vector2 max, float area)
+    {
+        var size = Vector2.Min(max, Clip.Max) - Vector2.Max(min, Clip.Min);
+        return size.X > 0 && size.Y > 0 && size.X * size.Y >= area;
+    }
+
+    // Split at the same share of both sides, such a quad's two halves map the sprite exactly as the whole did.
+    private static bool IsParallelogram(ReadOnlySpan<Vector2> corners)
+    {
+        Vector2 gap = corners[0] + corners[2] - corners[1] - corners[3];
+        return gap.LengthSquared() <= 1e-6f * (corners[2] - corners[0]).LengthSquared();
     }
 
     private void Emit(
@@ -77,11 +122,13 @@ public sealed class Painter
         if ((leftColor | rightColor) == 0)
             return;
 
+        bool isOpaque = isSolid && (leftColor & rightColor) >> 24 == byte.MaxValue;
+
         // Nothing drawn so far shows through an opaque quad over the whole screen, so filling it would be wasted.
-        if (isSolid && (leftColor & rightColor) >> 24 == byte.MaxValue && Clip == Display.Bounds && Covers([a, b, c, d], Clip))
+        if (isOpaque && Clip == Display.Bounds && Covers([a, b, c, d], Clip))
             list.Clear();
 
-        var quad = list.AddQuad(page, Clip);
+        var quad = list.AddQuad(page, Clip, isOpaque && FillsAtLeast(min, max, SmallestSolidFill));
         quad[0] = new Vertex(a, leftColor, uvs[0]);
         quad[1] = new Vertex(b, rightColor, uvs[1]);
         quad[2] = new Vertex(c, rightColor, uvs[2]);
