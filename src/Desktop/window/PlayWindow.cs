@@ -9,6 +9,9 @@ public sealed class PlayWindow : PortraitWindow
 {
     private const string Icon = "scenery/icon/icon";
 
+    // Far longer than collecting what a scene change leaves behind takes.
+    private static readonly TimeSpan SpareTimeToCollect = TimeSpan.FromMilliseconds(6);
+
     private static readonly PosixSignal[] QuitSignals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
 
     private readonly RuntimeOptions options;
@@ -16,6 +19,7 @@ public sealed class PlayWindow : PortraitWindow
 
     private readonly List<IDisposable> owned = [];
     private readonly FramePacer pacer = new();
+    private readonly LeftoverCollector garbage = new();
     private WindowInput input = null!;
     private Renderer renderer = null!;
     private volatile bool isAskedToQuit;
@@ -80,6 +84,8 @@ public sealed class PlayWindow : PortraitWindow
     protected override void EndDraw()
     {
         base.EndDraw();
+        if (pacer.TimeLeft(Runtime.TargetFrameRate) >= SpareTimeToCollect)
+            garbage.CollectIfDue();
         pacer.Wait(Runtime.TargetFrameRate);
     }
 
