@@ -47,7 +47,7 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
             // An opaque quad's pixels are the same with or without blending, which a software driver fills far faster.
             device.BlendState = batch.IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
             device.ScissorRectangle = box.ToPixels(batch.Clip);
-            if (!Textures.IsChained(batch.Page) && !FindLevelRuns(batch, level, box.Scale))
+            if (!Textures.IsChained(batch.Page) && (batch.Page.IsDrawnAtManySizes || !FindLevelRuns(batch, level, box.Scale)))
                 Textures.Chain(batch.Page);
             if (Textures.IsChained(batch.Page))
             {

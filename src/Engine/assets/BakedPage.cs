@@ -8,11 +8,15 @@ internal sealed class BakedPage(string name, int width, int height) : TexturePag
     private readonly Lock gate = new();
     private readonly Task<InflatedPixels>?[] readAhead = new Task<InflatedPixels>?[AtlasFormat.Levels];
 
+    /// <summary>The shared page holds the text, the icons and the figures, which are drawn at every size.</summary>
+    public override bool IsDrawnAtManySizes => name == AtlasFormat.SharedPage;
+
     public override void ReadAhead(int level)
     {
+        level = Math.Min(level, Levels - 1);
         lock (gate)
         {
-            for (int each = Math.Min(level, Levels - 1); each < Levels; each++)
+            for (int each = level; each < (IsDrawnAtManySizes ? Levels : level + 1); each++)
             {
                 int which = each;
                 readAhead[each] ??= Task.Run(() =>

@@ -16,7 +16,16 @@ public abstract class TexturePage(int width, int height, int levels)
     /// <summary>The level's <see cref="Pixel"/> values, top row first.</summary>
     public abstract Stream OpenPixels(int level);
 
-    /// <summary>Starts reading the pixels from a level down on another thread, for a renderer that is about to need them.</summary>
+    /// <summary>
+    /// Whether its sprites are drawn at many sizes side by side, as text is, so that a renderer keeps every smaller level
+    /// at hand rather than only the levels it has drawn from.
+    /// </summary>
+    public virtual bool IsDrawnAtManySizes => false;
+
+    /// <summary>
+    /// Starts reading the pixels of a level on another thread, for a renderer that is about to need them, and of the
+    /// smaller levels too if the page is drawn at many sizes.
+    /// </summary>
     public virtual void ReadAhead(int level)
     {
     }

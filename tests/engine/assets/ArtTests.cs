@@ -32,7 +32,8 @@ public class ArtTests
     [Fact]
     public void Pixels_read_ahead_are_those_on_disk_and_are_let_go_once_read_or_passed_over()
     {
-        var page = Art.Get(Icon).Page;
+        var page = Art.Get("ui/coin").Page;
+        Assert.True(page.IsDrawnAtManySizes);
         byte[][] onDisk = [.. Enumerable.Range(0, page.Levels).Select(level => Bytes(page.OpenPixels(level)))];
 
         page.ReadAhead(1);
@@ -46,6 +47,17 @@ public class ArtTests
         Assert.True(IsFromFile(page.OpenPixels(0)));
         Assert.Equal(onDisk[1], Bytes(page.OpenPixels(1)));
         Assert.Equal(onDisk[2], Bytes(page.OpenPixels(2)));
+    }
+
+    [Fact]
+    public void A_page_drawn_at_one_size_reads_ahead_only_that_size()
+    {
+        var page = Art.Get(Icon).Page;
+        Assert.False(page.IsDrawnAtManySizes);
+
+        page.ReadAhead(1);
+        Assert.False(IsFromFile(page.OpenPixels(1)));
+        Assert.True(IsFromFile(page.OpenPixels(2)));
     }
 
     [Fact]
