@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Kestrel;
 
 /// <summary>Where the level scenes of each type stand in the build list. Those of one type are consecutive.</summary>
@@ -15,11 +13,11 @@ public sealed class LevelConstraint
 
     private int startIndex = NoScenes;
 
-    public static bool IsBonusLevel(string sceneName) => Regex.IsMatch(sceneName, @"Level Bonus \d");
+    public static bool IsBonusLevel(string sceneName) => HasNumbered(sceneName, "Level Bonus ");
 
-    public static bool IsTutorialLevel(string sceneName) => Regex.IsMatch(sceneName, @"Level Tutorial \d");
+    public static bool IsTutorialLevel(string sceneName) => HasNumbered(sceneName, "Level Tutorial ");
 
-    public static bool IsNormalLevel(string sceneName) => Regex.IsMatch(sceneName, @"Level \d");
+    public static bool IsNormalLevel(string sceneName) => HasNumbered(sceneName, "Level ");
 
     public int GetStartIndex(LevelType type) => (int)type < startIndexes.Count
         ? startIndexes[(int)type]
@@ -53,4 +51,15 @@ public sealed class LevelConstraint
 
     /// <summary>The build list is already in level order, so there is nothing to keep.</summary>
     public void UpdateLevelOrder() { }
+
+    // Somewhere in the name, the words and then a digit; the pattern engine is not worth loading for that.
+    private static bool HasNumbered(string sceneName, string words)
+    {
+        for (int at = sceneName.IndexOf(words, StringComparison.Ordinal); at >= 0; at = sceneName.IndexOf(words, at + 1, StringComparison.Ordinal))
+        {
+            if (at + words.Length < sceneName.Length && char.IsDigit(sceneName[at + words.Length]))
+                return true;
+        }
+        return false;
+    }
 }
