@@ -7,7 +7,7 @@ namespace Pitch.Desktop;
 internal sealed class LeftoverCollector
 {
     // A frame at play allocates nothing, so only a scene change or a load gets this far.
-    private const long AllocatedBytesBeforeCollecting = 4 << 20;
+    private const long AllocatedBytesBeforeCollecting = 2 << 20;
 
     // Counted from the first frame on: what the start leaves behind is collected with the first load's.
     private long? allocatedAtLastCollection;
