@@ -11,11 +11,23 @@ internal static class AtlasFormat
     public const string SharedPage = "shared";
     public const string SceneryFolder = "scenery/";
 
-    /// <summary>Each set of scenery has a page of its own; everything else shares one.</summary>
+    private const string StageOutline = "_outline";
+
+    /// <summary>
+    /// Each set of scenery has a page of its own, and a page for each stage if its pictures come in numbered stages, as
+    /// the house's furniture does ("sofa_2", "sofa_2_outline"), so that a scene loads only the stages it shows. Everything
+    /// else shares one page.
+    /// </summary>
     public static string PageOf(string sprite)
     {
         int setEnd = sprite.StartsWith(SceneryFolder, StringComparison.Ordinal) ? sprite.IndexOf('/', SceneryFolder.Length) : -1;
-        return setEnd < 0 ? SharedPage : sprite[..setEnd];
+        if (setEnd < 0)
+            return SharedPage;
+        var picture = sprite.AsSpan(setEnd + 1);
+        if (picture.EndsWith(StageOutline, StringComparison.Ordinal))
+            picture = picture[..^StageOutline.Length];
+        bool isStaged = picture.Length > 2 && picture[^2] == '_' && char.IsAsciiDigit(picture[^1]);
+        return isStaged ? $"{sprite[..setEnd]}_{picture[^1]}" : sprite[..setEnd];
     }
 
     public static string IndexFile(string page) => $"art/{page}/index";

@@ -11,6 +11,8 @@ internal sealed class BakedPage(string name, int width, int height) : TexturePag
     /// <summary>The shared page holds the text, the icons and the figures, which are drawn at every size.</summary>
     public override bool IsDrawnAtManySizes => name == AtlasFormat.SharedPage;
 
+    public override string ToString() => name;
+
     public override void ReadAhead(int level)
     {
         level = Math.Min(level, Levels - 1);

@@ -2,6 +2,9 @@ namespace Pitch.Tests;
 
 public class HouseTests
 {
+    // No stars, and one to three.
+    private const int Stages = 4;
+
     [Fact]
     public void The_whole_house_can_be_bought_through_the_pointer_and_is_kept()
     {
@@ -18,6 +21,28 @@ public class HouseTests
         int price = house.DataHouse.listDataHouse.Sum(piece => piece.dataUnlocks.Sum(step => step.numberCoinUnlock));
         Assert.Equal(20_000 - price, game.Coins);
         Assert.All(house.itemHouses, item => Assert.Same(item._listObject[3], item._listObject.Single(look => look.IsOn)));
+    }
+
+    // Each stage of the furniture has a page of its own, so a house of one stage loads one, and a house of every stage
+    // side by side still draws in few calls.
+    [Theory]
+    [InlineData(0, 6)]
+    [InlineData(1, 14)]
+    public void A_house_draws_only_the_pages_of_the_stages_it_shows(int mixing, int mostDrawCalls)
+    {
+        int next = 0;
+        using var game = Play.FromMenu(() =>
+        {
+            foreach (var piece in Enum.GetValues<TypeObjectHouse>())
+                Prefs.SetInt(Helper.DATAOBJECTHOUSE + piece, next++ * mixing % Stages);
+        }).Press("House").Wait(1);
+        var picture = new DrawList();
+        picture.Capture();
+
+        var furniturePages = picture.Batches.ToArray().Select(batch => batch.Page).Distinct()
+            .Where(page => page.ToString()!.Contains("house_", StringComparison.Ordinal)).ToList();
+        Assert.Equal(mixing == 0 ? 2 : 2 * Stages, furniturePages.Count);
+        Assert.InRange(picture.Batches.Length, 1, mostDrawCalls);
     }
 
     [Fact]
