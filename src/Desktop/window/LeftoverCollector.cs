@@ -2,7 +2,8 @@ namespace Pitch.Desktop;
 
 /// <summary>
 /// Collects what loading a scene or a level leaves behind, in a frame's spare time. Left to itself the collector lets
-/// garbage grow to a share of the processor's cache first, and every page of it stays in the game's memory.
+/// garbage grow to a share of the processor's cache first, and keeps every page of it in the game's memory. Collecting
+/// everything takes a few milliseconds with the heap this game has.
 /// </summary>
 internal sealed class LeftoverCollector
 {
@@ -17,8 +18,9 @@ internal sealed class LeftoverCollector
         allocatedAtLastCollection ??= GC.GetTotalAllocatedBytes();
         if (GC.GetTotalAllocatedBytes() - allocatedAtLastCollection < AllocatedBytesBeforeCollecting)
             return;
-        // The young generations hold all that a load leaves behind; what has lived longer is left to the collector.
-        GC.Collect(1, GCCollectionMode.Forced, blocking: true, compacting: false);
+        // Everything, compacted, giving back the memory it frees: otherwise the collector keeps as much again as it lets
+        // grow before it collects, for the garbage to come.
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         allocatedAtLastCollection = GC.GetTotalAllocatedBytes();
     }
 }
