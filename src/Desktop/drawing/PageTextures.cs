@@ -24,7 +24,6 @@ public sealed class PageTextures(GraphicsDevice device) : IDisposable
 
     private readonly Dictionary<(TexturePage Page, int Level, bool IsChain), Loaded> loaded = [];
     private readonly HashSet<TexturePage> chained = [];
-    private readonly byte[] strip = new byte[StripBytes];
     private long frame;
 
     /// <summary>The page from a level down, as the renderer last drew from it.</summary>
@@ -99,6 +98,8 @@ public sealed class PageTextures(GraphicsDevice device) : IDisposable
         int width = page.Width >> level, height = page.Height >> level;
         int rowsPerStrip = StripBytes / (width * Pixel.Bytes);
         using var pixels = page.OpenPixels(level);
+        // Held only while a page goes up, which is seldom, rather than for as long as the game runs.
+        byte[] strip = GC.AllocateUninitializedArray<byte>(Math.Min(StripBytes, width * height * Pixel.Bytes));
         for (int y = 0; y < height; y += rowsPerStrip)
         {
             var area = new Xna.Rectangle(0, y, width, Math.Min(rowsPerStrip, height - y));
