@@ -10,16 +10,19 @@ internal static class AtlasFormat
 
     public const string SharedPage = "shared";
     public const string SceneryFolder = "scenery/";
+    public const string DecorPage = "decor";
 
     private const string StageOutline = "_outline";
 
     /// <summary>
     /// Each set of scenery has a page of its own, and a page for each stage if its pictures come in numbered stages, as
-    /// the house's furniture does ("sofa_2", "sofa_2_outline"), so that a scene loads only the stages it shows. Everything
-    /// else shares one page.
+    /// the house's furniture does ("sofa_2", "sofa_2_outline"), so that a scene loads only the stages it shows. The few
+    /// levels' decor has a page too. Everything else shares one page.
     /// </summary>
     public static string PageOf(string sprite)
     {
+        if (sprite.StartsWith(DecorPage + "/", StringComparison.Ordinal))
+            return DecorPage;
         int setEnd = sprite.StartsWith(SceneryFolder, StringComparison.Ordinal) ? sprite.IndexOf('/', SceneryFolder.Length) : -1;
         if (setEnd < 0)
             return SharedPage;
