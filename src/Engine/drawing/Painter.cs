@@ -62,7 +62,10 @@ public sealed class Painter
 
     private void Emit(Sprite sprite, ReadOnlySpan<Vector2> corners, Rect part, in Matrix3x2 toScreen, Color left, Color right)
     {
-        float solidShare = (Math.Min(sprite.SolidBelow, part.Max.Y) - part.Min.Y) / (part.Max.Y - part.Min.Y);
+        // Of the part's height, from its bottom; a part turned upside down is solid only where the whole sprite is.
+        float solidShare = part.Max.Y > part.Min.Y
+            ? (Math.Min(sprite.SolidBelow, part.Max.Y) - part.Min.Y) / (part.Max.Y - part.Min.Y)
+            : sprite.SolidBelow == 1 ? 1 : 0;
         bool isSeeThrough = IsAdditive || Math.Min(left.A, right.A) * Opacity < 1;
         if (solidShare >= 1 || solidShare <= 0 || isSeeThrough || !IsParallelogram(corners))
         {

@@ -51,6 +51,35 @@ public sealed class SolidBottomTests : IDisposable
         Assert.Equal(height / 2, quads[1].Max(corner => corner.Position.Y), 2f);
     }
 
+    [Fact]
+    public void A_part_drawn_upside_down_is_blended_whole()
+    {
+        var sprite = new Sprite
+        {
+            Name = "Stands",
+            Size = new(1080, 960),
+            Pivot = new(0.5f, 0.5f),
+            Page = new BlankPage(),
+            UvTopLeft = Vector2.Zero,
+            UvBottomRight = Vector2.One,
+            SolidBelow = 0.6f,
+        };
+        var canvas = box.Root.AddChild("Canvas").Add(new Canvas()).Node;
+        canvas.AddChild("Stands").Add(new UpsideDown(sprite));
+        box.Run(1);
+
+        var picture = new DrawList();
+        picture.Capture();
+        Assert.Equal(1, picture.QuadCount);
+        Assert.False(picture.Batches[0].IsOpaque);
+    }
+
+    private sealed class UpsideDown(Sprite sprite) : Visual
+    {
+        protected override void Paint(Painter painter) =>
+            painter.Draw(sprite, new Rect(new(-540, -480), new(540, 480)), new Rect(new(0, 1), new(1, 0)), Color.White);
+    }
+
     private sealed class BlankPage() : TexturePage(4, 4, 1)
     {
         public override Stream OpenPixels(int level) => new MemoryStream(new byte[64]);
