@@ -9,8 +9,8 @@ public sealed class PlayWindow : PortraitWindow
 {
     private const string Icon = "scenery/icon/icon";
 
-    // Longer than collecting what a scene change leaves behind takes; a display of more than 90 frames a second never
-    // leaves that much, and the collector then works as it would by itself.
+    // Longer than collecting what a scene change leaves behind takes. At 100 frames a second or more no frame leaves that
+    // much, and the collector then works as it would by itself.
     private static readonly TimeSpan SpareTimeToCollect = TimeSpan.FromMilliseconds(10);
 
     private static readonly PosixSignal[] QuitSignals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
