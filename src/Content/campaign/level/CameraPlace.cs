@@ -15,6 +15,13 @@ public sealed record CameraPlace
 
     internal float Zoom => Distance / Nearest;
 
+    internal static CameraPlace Read(ContentJson fields)
+    {
+        var camera = new CameraPlace();
+        (camera.Distance, camera.Ground) = (fields.Float("distance", camera.Distance), fields.Float("ground", camera.Ground));
+        return camera;
+    }
+
     /// <summary>What is seen above the ground.</summary>
     internal Rect Field => View with { Min = View.Min with { Y = 0 } };
 

@@ -10,4 +10,7 @@ public sealed record GoalPlace
 
     /// <summary>Degrees anticlockwise about the foot of the post.</summary>
     public float Rotation { get; init; }
+
+    internal static GoalPlace Read(ContentJson fields) =>
+        new() { At = fields.Pair("at"), Flip = fields.Flag("flip"), Rotation = fields.Float("rotation", 0) };
 }

@@ -7,4 +7,6 @@ public sealed record KickerPlace
 
     /// <summary>He starts facing left.</summary>
     public bool Flip { get; init; }
+
+    internal static KickerPlace Read(ContentJson fields) => new() { At = fields.Pair("at"), Flip = fields.Flag("flip") };
 }

@@ -22,7 +22,19 @@ public sealed record Level
     /// <exception cref="InvalidDataException">The text is not a sound level.</exception>
     public static Level Parse(string json)
     {
-        var level = ContentJson.Parse<Level>(json);
+        var level = ContentJson.Parse(json, fields =>
+        {
+            var level = new Level
+            {
+                Idea = fields.String("idea"),
+                Theme = fields.String("theme"),
+                Kicker = fields.Object("kicker", KickerPlace.Read),
+                Goal = fields.Object("goal", GoalPlace.Read),
+            };
+            level.Camera = fields.Object("camera", CameraPlace.Read, level.Camera);
+            level.Pieces = fields.Objects("pieces", Piece.Read, level.Pieces);
+            return level;
+        });
         return level.FindFault() is { } fault ? throw new InvalidDataException(fault) : level;
     }
 

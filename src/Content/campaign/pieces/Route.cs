@@ -14,6 +14,14 @@ public sealed record Route
 
     public bool Loop { get; set; }
 
+    internal static Route Read(ContentJson fields)
+    {
+        var route = new Route { Path = fields.Pairs("path") };
+        (route.Seconds, route.Phase) = (fields.Float("seconds", route.Seconds), fields.Float("phase", route.Phase));
+        route.Loop = fields.Flag("loop", route.Loop);
+        return route;
+    }
+
     internal void Drive(Node node)
     {
         Vector2 home = node.LocalPosition;

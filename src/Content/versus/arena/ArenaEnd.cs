@@ -8,6 +8,8 @@ public sealed record ArenaEnd
 
     public required IReadOnlyList<float> Goals { get; init; }
 
+    internal static ArenaEnd Read(ContentJson fields) => new() { Stands = fields.Floats("stands"), Goals = fields.Floats("goals") };
+
     internal static Vector2[] OnGround(IEnumerable<float> places) => [.. places.Select(x => new Vector2(x, 0))];
 
     /// <param name="outward">The sign of x in this side's half.</param>

@@ -25,7 +25,17 @@ public sealed record ArenaPlan
     {
         try
         {
-            var plan = ContentJson.Parse<ArenaPlan>(json);
+            var plan = ContentJson.Parse(json, fields =>
+            {
+                var plan = new ArenaPlan
+                {
+                    Idea = fields.String("idea"),
+                    Player = fields.Object("player", ArenaEnd.Read),
+                    Opponent = fields.Object("opponent", ArenaEnd.Read),
+                };
+                plan.Pieces = fields.Objects("pieces", Piece.Read, plan.Pieces);
+                return plan;
+            });
             plan.Player.Check("player", outward: -1);
             plan.Opponent.Check("opponent", outward: 1);
             return plan;
