@@ -8,11 +8,18 @@ namespace Pitch.Driver;
 /// <param name="Wait">Seconds after the kick before it, or after the level's first second.</param>
 public sealed record PlannedKick(float Angle, float Power, float Wait = 0)
 {
-    private static readonly JsonSerializerOptions Format =
-        new(JsonSerializerDefaults.Web) { RespectRequiredConstructorParameters = true };
-
-    public static PlannedKick[] SolutionOf(int level) =>
-        JsonSerializer.Deserialize<PlannedKick[]>(File.ReadAllText(SourceTree.SolutionPath(level)), Format) ?? [];
+    /// <remarks>
+    /// Read field by field rather than by the general serializer, whose code and caches would otherwise count in the
+    /// memory of the game's process that the benchmark measures, and which the player's game never loads.
+    /// </remarks>
+    public static PlannedKick[] SolutionOf(int level)
+    {
+        using var solution = JsonDocument.Parse(File.ReadAllText(SourceTree.SolutionPath(level)));
+        return [.. solution.RootElement.EnumerateArray().Select(kick => new PlannedKick(
+            kick.GetProperty("angle").GetSingle(),
+            kick.GetProperty("power").GetSingle(),
+            kick.TryGetProperty("wait", out var wait) ? wait.GetSingle() : 0))];
+    }
 
     public override string ToString() =>
         FormattableString.Invariant($$"""{ "wait": {{Wait}}, "angle": {{Angle}}, "power": {{Power}} }""");

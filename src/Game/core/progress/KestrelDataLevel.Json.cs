@@ -1,5 +1,6 @@
+using System.Buffers;
+using System.Text;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 
 namespace Kestrel;
 
@@ -22,30 +23,35 @@ public sealed partial class KestrelDataLevel
         }
     }
 
+    /// <remarks>Written straight to text: a tree of nodes would compile its generic code at run time, for memory that stays.</remarks>
     public string ToJson()
     {
-        var counters = new JsonObject();
-        foreach (var (type, counter) in levelTypesIndex)
+        var text = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(text))
         {
-            counters[type.ToString()] = new JsonObject
+            writer.WriteStartObject();
+            writer.WriteNumber("levelType", (int)levelType);
+            writer.WriteNumber("displayLevel", displayLevel);
+            writer.WriteNumber("numberOfWins", numberOfWins);
+            writer.WriteBoolean("isKeyCollected", isKeyCollected);
+            writer.WriteStartObject("levelTypesIndex");
+            foreach (var (type, counter) in levelTypesIndex)
             {
-                ["levelType"] = (int)type,
-                ["currentLevel"] = counter.CurrentLevel,
-                ["maxLevel"] = counter.MaxLevel,
-            };
+                writer.WriteStartObject(type.ToString());
+                writer.WriteNumber("levelType", (int)type);
+                writer.WriteNumber("currentLevel", counter.CurrentLevel);
+                writer.WriteNumber("maxLevel", counter.MaxLevel);
+                writer.WriteEndObject();
+            }
+            writer.WriteEndObject();
+            writer.WriteStartObject("LevelConstraint");
+            writer.WriteEndObject();
+            writer.WriteNumber("LevelType", (int)levelType);
+            writer.WriteNumber("DisplayLevel", displayLevel);
+            writer.WriteNumber("NumberOfWins", numberOfWins);
+            writer.WriteEndObject();
         }
-        return new JsonObject
-        {
-            ["levelType"] = (int)levelType,
-            ["displayLevel"] = displayLevel,
-            ["numberOfWins"] = numberOfWins,
-            ["isKeyCollected"] = isKeyCollected,
-            ["levelTypesIndex"] = counters,
-            ["LevelConstraint"] = new JsonObject(),
-            ["LevelType"] = (int)levelType,
-            ["DisplayLevel"] = displayLevel,
-            ["NumberOfWins"] = numberOfWins,
-        }.ToJsonString();
+        return Encoding.UTF8.GetString(text.WrittenSpan);
     }
 
     private static KestrelDataLevel Read(JsonElement saved)
