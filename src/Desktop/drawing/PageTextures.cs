@@ -12,8 +12,9 @@ public sealed class PageTextures(GraphicsDevice device) : IDisposable
 {
     private const int FramesKept = 1800;
 
-    // Pages go up a strip at a time, so that a whole one is never in memory twice.
-    private const int StripBytes = 1 << 20;
+    // Pages go up a strip at a time, so that a whole one is never in memory twice. A strip this small is no large object,
+    // which the collector would leave in memory, dead, until a full collection.
+    private const int StripBytes = 64 << 10;
 
     private readonly SamplerState oneLevel = new()
     {
@@ -22,6 +23,7 @@ public sealed class PageTextures(GraphicsDevice device) : IDisposable
         AddressV = TextureAddressMode.Clamp,
     };
 
+    private readonly byte[] strip = new byte[StripBytes];
     private readonly Dictionary<(TexturePage Page, int Level, bool IsChain), Loaded> loaded = [];
     private readonly HashSet<TexturePage> chained = [];
     private long frame;
@@ -98,8 +100,6 @@ public sealed class PageTextures(GraphicsDevice device) : IDisposable
         int width = page.Width >> level, height = page.Height >> level;
         int rowsPerStrip = StripBytes / (width * Pixel.Bytes);
         using var pixels = page.OpenPixels(level);
-        // Held only while a page goes up, which is seldom, rather than for as long as the game runs.
-        byte[] strip = GC.AllocateUninitializedArray<byte>(Math.Min(StripBytes, width * height * Pixel.Bytes));
         for (int y = 0; y < height; y += rowsPerStrip)
         {
             var area = new Xna.Rectangle(0, y, width, Math.Min(rowsPerStrip, height - y));

@@ -8,6 +8,8 @@ namespace Pitch.Engine;
 /// </summary>
 internal sealed class InflatedPixels : UnmanagedMemoryStream
 {
+    private const int ChunkBytes = 16 << 10;
+
     private readonly Memory memory;
 
     private InflatedPixels(Memory memory, long length) : base(memory, 0, length, FileAccess.ReadWrite) => this.memory = memory;
@@ -17,7 +19,10 @@ internal sealed class InflatedPixels : UnmanagedMemoryStream
         var pixels = new InflatedPixels(new Memory(length), length);
         try
         {
-            source.CopyTo(pixels);
+            // Through a buffer on the stack: copying through a stream's pooled buffer would keep one for each thread.
+            Span<byte> chunk = stackalloc byte[ChunkBytes];
+            for (int read; (read = source.Read(chunk)) > 0;)
+                pixels.Write(chunk[..read]);
             pixels.Position = 0;
             return pixels;
         }

@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Pitch.Engine;
 
 /// <summary>A baked sound: a 16-bit mono WAV file.</summary>
@@ -9,7 +7,8 @@ public sealed class AudioClip
     private const int HeaderLength = 44;
 
     // Clips never change, so they serve every boot in the process.
-    private static readonly ConcurrentDictionary<string, AudioClip> Known = [];
+    private static readonly Dictionary<string, AudioClip> Known = [];
+    private static readonly Lock Gate = new();
 
     private AudioClip(string name)
     {
@@ -26,5 +25,13 @@ public sealed class AudioClip
 
     public float Seconds { get; }
 
-    public static AudioClip Get(string name) => Known.GetOrAdd(name, static name => new AudioClip(name));
+    public static AudioClip Get(string name)
+    {
+        lock (Gate)
+        {
+            if (!Known.TryGetValue(name, out var clip))
+                Known[name] = clip = new AudioClip(name);
+            return clip;
+        }
+    }
 }
