@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Pitch.Engine;
 
 /// <summary>The file of saved values, its last good copy, and the lock that keeps a second game out of their folder.</summary>
@@ -85,7 +83,7 @@ internal sealed class PreferenceFile : IDisposable
             using var json = File.OpenRead(file);
             return PreferenceJson.Read(json);
         }
-        catch (Exception failure) when (IsDiskTrouble(failure) || failure is JsonException or InvalidOperationException)
+        catch (Exception failure) when (IsDiskTrouble(failure) || failure is InvalidDataException or InvalidOperationException)
         {
             return null;
         }

@@ -1,4 +1,4 @@
-using System.Text.Json;
+using System.Text;
 
 namespace Pitch.Engine;
 
@@ -8,19 +8,20 @@ internal static class PreferenceJson
     // Beyond this a double no longer holds every whole number, and writing it back would change it.
     private const double LargestExactNumber = 1L << 53;
 
+    /// <exception cref="InvalidDataException">The file is not a JSON text.</exception>
+    /// <exception cref="InvalidOperationException">It is JSON, but not an object.</exception>
     public static Dictionary<string, SavedValue> Read(Stream json)
     {
-        using var document = JsonDocument.Parse(json);
         var values = new Dictionary<string, SavedValue>();
-        foreach (var property in document.RootElement.EnumerateObject())
+        foreach (var (name, value) in JsonValue.Parse(json).Fields)
         {
-            var value = property.Value;
-            values[property.Name] = value.ValueKind switch
+            values[name] = value.Kind switch
             {
-                JsonValueKind.String => new SavedValue(Text: value.GetString()),
-                JsonValueKind.Number when Math.Abs(value.GetDouble()) < LargestExactNumber => new SavedValue(value.GetDouble()),
-                JsonValueKind.Number => new SavedValue(value.GetDouble(), ForeignJson: value.GetRawText()),
-                _ => new SavedValue(ForeignJson: value.GetRawText()),
+                JsonKind.String => new SavedValue(Text: value.GetString()),
+                JsonKind.Number when value.TryGetDouble(out double number) && Math.Abs(number) < LargestExactNumber =>
+                    new SavedValue(number),
+                JsonKind.Number when value.TryGetDouble(out double number) => new SavedValue(number, ForeignJson: value.RawText),
+                _ => new SavedValue(ForeignJson: value.RawText),
             };
         }
         return values;
@@ -28,24 +29,19 @@ internal static class PreferenceJson
 
     public static void Write(Stream json, Dictionary<string, SavedValue> values)
     {
-        using var writer = new Utf8JsonWriter(json, new JsonWriterOptions { Indented = true });
-        writer.WriteStartObject();
+        var writer = new JsonWriter(indented: true).StartObject();
         foreach (var (key, value) in values)
         {
-            writer.WritePropertyName(key);
+            writer.Name(key);
             if (value.ForeignJson is { } foreign)
-            {
-                writer.WriteRawValue(foreign);
-            }
+                writer.Raw(foreign);
             else if (value.Number is double number && double.IsFinite(number))
-            {
-                writer.WriteNumberValue(number);
-            }
+                writer.Number(number);
+            else if (value.Text is { } text)
+                writer.String(text);
             else
-            {
-                writer.WriteStringValue(value.Text);
-            }
+                writer.Null();
         }
-        writer.WriteEndObject();
+        json.Write(Encoding.UTF8.GetBytes(writer.EndObject().ToString()));
     }
 }

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Pitch.Engine;
 
 /// <summary>
@@ -10,35 +8,34 @@ public static class ClipFile
 {
     public static Dictionary<string, AnimationClip> Parse(string json)
     {
-        using var document = JsonDocument.Parse(json);
-        return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, ReadClip);
+        return JsonValue.Parse(json).Fields.ToDictionary(entry => entry.Name, entry => ReadClip(entry.Name, entry.Value));
     }
 
-    private static AnimationClip ReadClip(JsonProperty entry)
+    private static AnimationClip ReadClip(string name, JsonValue moments)
     {
-        var clip = new AnimationClip(entry.Name);
-        foreach (var moment in entry.Value.EnumerateArray())
+        var clip = new AnimationClip(name);
+        foreach (var moment in moments.Items)
         {
-            float time = clip.Length = moment.GetProperty("at").GetSingle();
-            var ease = moment.TryGetProperty("ease", out var named) ? Enum.Parse<Ease>(named.ToString()) : Ease.InOutSine;
-            foreach (var key in moment.EnumerateObject().Where(key => key.Name is not ("at" or "ease")))
+            float time = clip.Length = moment.GetField("at").GetSingle();
+            var ease = moment.TryGetField("ease", out var named) ? Enum.Parse<Ease>(named.ToString()) : Ease.InOutSine;
+            foreach (var (key, value) in moment.Fields.Where(field => field.Name is not ("at" or "ease")))
             {
-                if (key.Value.ValueKind == JsonValueKind.String)
-                    Append(clip.Slots, key.Name, new(time, key.Value.ToString(), ease));
+                if (value.Kind == JsonKind.String)
+                    Append(clip.Slots, key, new(time, value.GetString(), ease));
                 else
-                    Append(clip.Bones, key.Name, new(time, ReadPose(key.Value), ease));
+                    Append(clip.Bones, key, new(time, ReadPose(value), ease));
             }
         }
         return clip;
     }
 
-    private static BonePose ReadPose(JsonElement value)
+    private static BonePose ReadPose(JsonValue value)
     {
-        if (value.ValueKind == JsonValueKind.Number)
+        if (value.Kind == JsonKind.Number)
             return BonePose.Rest with { Rotation = value.GetSingle() };
         return new BonePose(Part(0, 0), new(Part(1, 0), Part(2, 0)), new(Part(3, 1), Part(4, 1)));
 
-        float Part(int index, float otherwise) => index < value.GetArrayLength() ? value[index].GetSingle() : otherwise;
+        float Part(int index, float otherwise) => index < value.Items.Count ? value.Items[index].GetSingle() : otherwise;
     }
 
     private static void Append<T>(Dictionary<string, List<Keyframe<T>>> timelines, string name, Keyframe<T> key)

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Pitch.Kits;
 
 /// <summary>Stands in for the remote-configuration service: a fetch reads an optional file of keys and values.</summary>
@@ -56,7 +54,7 @@ public sealed class LocalRemoteConfig(string? folder, Faults faults) : IRemoteCo
             return FetchStatus.Success;
         }
         catch (Exception failure)
-            when (failure is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+            when (failure is InvalidDataException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine($"{FileName} is ignored: {failure.Message.ReplaceLineEndings(" ")}");
             return FetchStatus.Failure;
@@ -65,10 +63,17 @@ public sealed class LocalRemoteConfig(string? folder, Faults faults) : IRemoteCo
 
     private static Dictionary<string, string> Parse(string json)
     {
-        using var document = JsonDocument.Parse(json);
         Dictionary<string, string> values = [];
-        foreach (var property in document.RootElement.EnumerateObject())
-            values[property.Name] = property.Value.ToString();
+        foreach (var (name, value) in JsonValue.Parse(json).Fields)
+        {
+            values[name] = value.Kind switch
+            {
+                JsonKind.True => bool.TrueString,
+                JsonKind.False => bool.FalseString,
+                JsonKind.Null => "",
+                _ => value.ToString(),
+            };
+        }
         return values;
     }
 }

@@ -21,7 +21,7 @@ internal static class LevelsVerb
         {
             return job(level);
         }
-        catch (Exception fault) when (fault is InvalidDataException or IOException or System.Text.Json.JsonException)
+        catch (Exception fault) when (fault is InvalidDataException or IOException)
         {
             Console.WriteLine($"level {level:00}  FAILED: {fault.Message}");
             return false;

@@ -1,7 +1,3 @@
-using System.Buffers;
-using System.Text;
-using System.Text.Json;
-
 namespace Kestrel;
 
 // The saved document. The members in upper case are part of the format but are never read back.
@@ -14,47 +10,32 @@ public sealed partial class KestrelDataLevel
             return null;
         try
         {
-            using var document = JsonDocument.Parse(json);
-            return document.RootElement.ValueKind == JsonValueKind.Object ? Read(document.RootElement) : null;
+            var saved = JsonValue.Parse(json);
+            return saved.Kind == JsonKind.Object ? Read(saved) : null;
         }
-        catch (Exception exception) when (exception is JsonException or ArgumentException)
+        catch (InvalidDataException)
         {
             return null;
         }
     }
 
-    /// <remarks>Written straight to text: a tree of nodes would compile its generic code at run time, for memory that stays.</remarks>
     public string ToJson()
     {
-        var text = new ArrayBufferWriter<byte>();
-        using (var writer = new Utf8JsonWriter(text))
+        var json = new JsonWriter().StartObject();
+        json.Number("levelType", (int)levelType).Number("displayLevel", displayLevel).Number("numberOfWins", numberOfWins);
+        json.Bool("isKeyCollected", isKeyCollected).Name("levelTypesIndex").StartObject();
+        foreach (var (type, counter) in levelTypesIndex)
         {
-            writer.WriteStartObject();
-            writer.WriteNumber("levelType", (int)levelType);
-            writer.WriteNumber("displayLevel", displayLevel);
-            writer.WriteNumber("numberOfWins", numberOfWins);
-            writer.WriteBoolean("isKeyCollected", isKeyCollected);
-            writer.WriteStartObject("levelTypesIndex");
-            foreach (var (type, counter) in levelTypesIndex)
-            {
-                writer.WriteStartObject(type.ToString());
-                writer.WriteNumber("levelType", (int)type);
-                writer.WriteNumber("currentLevel", counter.CurrentLevel);
-                writer.WriteNumber("maxLevel", counter.MaxLevel);
-                writer.WriteEndObject();
-            }
-            writer.WriteEndObject();
-            writer.WriteStartObject("LevelConstraint");
-            writer.WriteEndObject();
-            writer.WriteNumber("LevelType", (int)levelType);
-            writer.WriteNumber("DisplayLevel", displayLevel);
-            writer.WriteNumber("NumberOfWins", numberOfWins);
-            writer.WriteEndObject();
+            json.Name(type.ToString()).StartObject();
+            json.Number("levelType", (int)type).Number("currentLevel", counter.CurrentLevel).Number("maxLevel", counter.MaxLevel);
+            json.EndObject();
         }
-        return Encoding.UTF8.GetString(text.WrittenSpan);
+        json.EndObject().Name("LevelConstraint").StartObject().EndObject();
+        json.Number("LevelType", (int)levelType).Number("DisplayLevel", displayLevel).Number("NumberOfWins", numberOfWins);
+        return json.EndObject().ToString();
     }
 
-    private static KestrelDataLevel Read(JsonElement saved)
+    private static KestrelDataLevel Read(JsonValue saved)
     {
         var savedType = (LevelType)Number(saved, "levelType", 0);
         var record = new KestrelDataLevel
@@ -62,7 +43,7 @@ public sealed partial class KestrelDataLevel
             levelType = Enum.IsDefined(savedType) ? savedType : LevelType.Normal,
             displayLevel = Level(saved, "displayLevel"),
             numberOfWins = Number(saved, "numberOfWins", 0),
-            isKeyCollected = Member(saved, "isKeyCollected").ValueKind == JsonValueKind.True,
+            isKeyCollected = Member(saved, "isKeyCollected")?.Kind == JsonKind.True,
         };
         foreach (var type in Enum.GetValues<LevelType>())
         {
@@ -73,13 +54,11 @@ public sealed partial class KestrelDataLevel
     }
 
     // A level below 1 would pick a scene that is not a level, at every launch.
-    private static int Level(JsonElement parent, string name) => Math.Max(Number(parent, name, 1), 1);
+    private static int Level(JsonValue? parent, string name) => Math.Max(Number(parent, name, 1), 1);
 
-    private static int Number(JsonElement parent, string name, int fallback) =>
-        Member(parent, name) is { ValueKind: JsonValueKind.Number } member && member.TryGetInt32(out int number)
-            ? number
-            : fallback;
+    private static int Number(JsonValue? parent, string name, int fallback) =>
+        Member(parent, name) is { } member && member.TryGetInt32(out int number) ? number : fallback;
 
-    private static JsonElement Member(JsonElement parent, string name) =>
-        parent.ValueKind == JsonValueKind.Object && parent.TryGetProperty(name, out var member) ? member : default;
+    private static JsonValue? Member(JsonValue? parent, string name) =>
+        parent?.Kind == JsonKind.Object && parent.TryGetField(name, out var member) ? member : null;
 }

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 // A saved copy of the remote values, which nothing writes and nothing asks for.
 public static partial class TesselRemoteConfig
 {
@@ -25,12 +23,21 @@ public static partial class TesselRemoteConfig
         string saved = Prefs.GetString("CONFIG_CACHED");
         try
         {
-            if (saved != "")
-                Cached.Value = JsonSerializer.Deserialize<Dictionary<string, string>>(saved) ?? [];
+            if (saved != "" && JsonValue.Parse(saved) is { Kind: not JsonKind.Null } texts)
+                Cached.Value = ReadTexts(texts);
         }
-        catch (JsonException exception)
+        catch (Exception exception) when (exception is InvalidDataException or InvalidOperationException)
         {
             Log.Error(exception.Message);
         }
+    }
+
+    /// <summary>An object whose every value is a text or null. Anything else is refused.</summary>
+    private static Dictionary<string, string> ReadTexts(JsonValue saved)
+    {
+        var texts = new Dictionary<string, string>();
+        foreach (var (name, value) in saved.Fields)
+            texts[name] = value.Kind == JsonKind.Null ? null! : value.GetString();
+        return texts;
     }
 }

@@ -1,5 +1,5 @@
-using System.Buffers;
-using System.Text.Json;
+using System.Globalization;
+using System.Text;
 
 namespace Pitch.Kits;
 
@@ -10,7 +10,7 @@ public sealed class Journal(string? folder)
     public const string OlderFileName = "analytics.1.jsonl";
     public const int MostBytes = 1_000_000;
 
-    private readonly ArrayBufferWriter<byte> line = new();
+    private byte[] line = [];
 
     public event Action<JournalEntry>? Written;
 
@@ -34,31 +34,25 @@ public sealed class Journal(string? folder)
     private void Append(string to)
     {
         var file = new FileInfo(Path.Combine(to, FileName));
-        if (file.Exists && file.Length + line.WrittenCount > MostBytes)
+        if (file.Exists && file.Length + line.Length > MostBytes)
             File.Move(file.FullName, Path.Combine(to, OlderFileName), overwrite: true);
-        File.AppendAllBytes(file.FullName, line.WrittenSpan);
+        File.AppendAllBytes(file.FullName, line);
     }
 
     private void Format(JournalEntry entry)
     {
-        line.ResetWrittenCount();
-        using (var json = new Utf8JsonWriter(line))
+        var json = new JsonWriter().StartObject();
+        json.Name("time").String(Clock.Now.ToString("yyyy-MM-dd'T'HH:mm:ss.FFFFFFFK", CultureInfo.InvariantCulture));
+        json.Name("service").String(entry.Service).Name("name").String(entry.Name).Name("values").StartObject();
+        foreach (var (key, value) in entry.Values)
         {
-            json.WriteStartObject();
-            json.WriteString("time", Clock.Now);
-            json.WriteString("service", entry.Service);
-            json.WriteString("name", entry.Name);
-            json.WriteStartObject("values");
-            foreach (var (key, value) in entry.Values)
-            {
-                if (value is int or double)
-                    json.WriteNumber(key, Convert.ToDouble(value));
-                else
-                    json.WriteString(key, value?.ToString());
-            }
-            json.WriteEndObject();
-            json.WriteEndObject();
+            if (value is int or double)
+                json.Number(key, Convert.ToDouble(value, CultureInfo.InvariantCulture));
+            else if (value?.ToString() is { } text)
+                json.Name(key).String(text);
+            else
+                json.Name(key).Null();
         }
-        line.Write("\n"u8);
+        line = Encoding.UTF8.GetBytes(json.EndObject().EndObject().ToString() + "\n");
     }
 }
