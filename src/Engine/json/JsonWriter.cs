@@ -6,18 +6,23 @@ namespace Pitch.Engine;
 /// <summary>
 /// Writes JSON text, compact or indented by two spaces. Texts keep to plain ASCII: anything else, and the characters
 /// that mean something to HTML, are written as escapes, so that a file reads the same in any tool and any encoding.
+/// A call that would make text no reader reads (a value without a name in an object, a name in an array, a bracket that
+/// closes what is not open) throws before anything is written, so a fault in the caller never reaches a file.
 /// </summary>
 public sealed class JsonWriter(bool indented = false)
 {
     private const string Hex = "0123456789ABCDEF";
 
     private readonly StringBuilder text = new();
-    // For each object or array open, whether it has anything in it yet.
-    private readonly Stack<bool> open = new();
+    // For each object or array open, which it is and whether it has anything in it yet.
+    private readonly Stack<(bool IsObject, bool HasItems)> open = new();
     private bool afterName;
 
+    /// <exception cref="InvalidOperationException">The text is not one whole value yet.</exception>
     public override string ToString() =>
-        open.Count == 0 ? text.ToString() : throw new InvalidOperationException("An object or an array is still open.");
+        open.Count == 0 && text.Length > 0
+            ? text.ToString()
+            : throw new InvalidOperationException("An object or an array is still open, or nothing is written.");
 
     public JsonWriter StartObject() => Start('{');
 
@@ -29,7 +34,9 @@ public sealed class JsonWriter(bool indented = false)
 
     public JsonWriter Name(string name)
     {
-        BeginValue();
+        if (afterName || open.Count == 0 || !open.Peek().IsObject)
+            throw new InvalidOperationException("A name goes in an object, before its value.");
+        BeginItem();
         Quote(name);
         text.Append(indented ? ": " : ":");
         afterName = true;
@@ -74,8 +81,10 @@ public sealed class JsonWriter(bool indented = false)
     }
 
     /// <summary>A value that is already JSON, written as it stands.</summary>
+    /// <exception cref="InvalidDataException">It is not one JSON value.</exception>
     public JsonWriter Raw(string json)
     {
+        JsonValue.Parse(json);
         BeginValue();
         text.Append(json);
         return this;
@@ -91,13 +100,15 @@ public sealed class JsonWriter(bool indented = false)
     {
         BeginValue();
         text.Append(bracket);
-        open.Push(false);
+        open.Push((bracket == '{', false));
         return this;
     }
 
     private JsonWriter End(char bracket)
     {
-        if (open.Pop())
+        if (afterName || open.Count == 0 || open.Peek().IsObject != (bracket == '}'))
+            throw new InvalidOperationException($"Nothing open is closed by '{bracket}' here.");
+        if (open.Pop().HasItems)
             NewLine();
         text.Append(bracket);
         return this;
@@ -116,9 +127,17 @@ public sealed class JsonWriter(bool indented = false)
                 throw new InvalidOperationException("A JSON text holds one value.");
             return;
         }
-        if (open.Pop())
+        if (open.Peek().IsObject)
+            throw new InvalidOperationException("A value in an object needs a name first.");
+        BeginItem();
+    }
+
+    private void BeginItem()
+    {
+        var (isObject, hasItems) = open.Pop();
+        if (hasItems)
             text.Append(',');
-        open.Push(true);
+        open.Push((isObject, true));
         NewLine();
     }
 

@@ -135,12 +135,86 @@ public sealed class JsonTests
         Assert.Equal(Encoding.UTF8.GetString(bytes.ToArray()), ours);
     }
 
+    // Steps: { } [ ] open and close, n a name, 1 a number, r raw JSON that is no value.
+    [Theory]
+    [InlineData("[n")]
+    [InlineData("[}")]
+    [InlineData("{1")]
+    [InlineData("{]")]
+    [InlineData("{n}")]
+    [InlineData("{nn")]
+    [InlineData("]")]
+    [InlineData("11")]
+    [InlineData("{}[")]
+    [InlineData("n")]
+    [InlineData("[r")]
+    public void MisuseThrowsAtTheStepThatTheLibraryRefuses(string steps)
+    {
+        var ours = new JsonWriter();
+        using var theirs = new Utf8JsonWriter(new MemoryStream());
+        Action<JsonWriter>[] oursDo = [.. steps.Select(Step)];
+        int last = steps.Length - 1;
+        for (int i = 0; i < last; i++)
+        {
+            oursDo[i](ours);
+            Step(theirs, steps[i]);
+        }
+        Assert.ThrowsAny<Exception>(() => oursDo[last](ours));
+        Assert.ThrowsAny<Exception>(() => Step(theirs, steps[last]));
+    }
+
+    [Fact]
+    public void UnfinishedTextIsNeverGiven()
+    {
+        Assert.Throws<InvalidOperationException>(() => new JsonWriter().StartObject().Name("a").Number(1).ToString());
+        Assert.Throws<InvalidOperationException>(() => new JsonWriter().ToString());
+    }
+
     [Fact]
     public void WhatIsWrittenReadsBackTheSame()
     {
         string text = "\u0000 \"quoted\" \\ é 😀 \uFFFF";
         var read = JsonValue.Parse(new JsonWriter().StartArray().String(text).Number(0.1).EndArray().ToString()).Items;
         Assert.Equal((text, 0.1), (read[0].GetString(), read[1].GetDouble()));
+    }
+
+    private static Action<JsonWriter> Step(char step) => step switch
+    {
+        '{' => writer => writer.StartObject(),
+        '}' => writer => writer.EndObject(),
+        '[' => writer => writer.StartArray(),
+        ']' => writer => writer.EndArray(),
+        'n' => writer => writer.Name("x"),
+        '1' => writer => writer.Number(1),
+        _ => writer => writer.Raw("[1:2]"),
+    };
+
+    private static void Step(Utf8JsonWriter writer, char step)
+    {
+        switch (step)
+        {
+            case '{':
+                writer.WriteStartObject();
+                break;
+            case '}':
+                writer.WriteEndObject();
+                break;
+            case '[':
+                writer.WriteStartArray();
+                break;
+            case ']':
+                writer.WriteEndArray();
+                break;
+            case 'n':
+                writer.WritePropertyName("x");
+                break;
+            case '1':
+                writer.WriteNumberValue(1);
+                break;
+            default:
+                writer.WriteRawValue("[1:2]");
+                break;
+        }
     }
 
     private static string Describe(JsonElement element) => element.ValueKind switch
