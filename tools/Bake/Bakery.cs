@@ -14,6 +14,7 @@ internal sealed class Bakery(string repository, string output)
         string[] artCode =
         [
             .. Files("tools/Bake/art", "*.cs"), .. Files("tools/Bake/font", "*.cs"), .. Files("src/Engine/assets", "*.cs"),
+            Path.Combine(repository, FontArt.FontFile),
         ];
         var pages = Files("assets/art", "*.svg").ToLookup(file => AtlasFormat.PageOf(SpriteName(file)));
         var pageNames = pages.Select(page => page.Key).Union([AtlasFormat.SharedPage, FontFormat.RarePage]).ToList();
@@ -32,12 +33,12 @@ internal sealed class Bakery(string repository, string output)
         var pictures = files.AsParallel().AsOrdered().Select(file => SvgArt.Draw(file, SpriteName(file))).ToList();
         if (page == AtlasFormat.SharedPage)
         {
-            using var font = new FontArt();
+            using var font = new FontArt(repository);
             pictures.AddRange(font.DrawCommon());
         }
         else if (page == FontFormat.RarePage)
         {
-            using var font = new FontArt();
+            using var font = new FontArt(repository);
             pictures.AddRange(font.DrawRare());
             font.WriteMetrics(Path.Combine(assets, FontFormat.MetricsFile));
         }

@@ -27,12 +27,16 @@ internal sealed class FontArt : IDisposable
         (FontFormat.Replacement, FontFormat.Replacement),
     ];
 
-    private readonly byte[] file = FontPackage.ReadFont();
+    /// <summary>The typeface, kept in the repository with its licence.</summary>
+    public const string FontFile = "assets/fonts/Inter-Bold.ttf";
+
+    private readonly byte[] file;
     private readonly SKFont font;
     private readonly ILookup<bool, char> byCommonness;
 
-    public FontArt()
+    public FontArt(string repository)
     {
+        file = File.ReadAllBytes(Path.Combine(repository, FontFile));
         var typeface = SKTypeface.FromData(SKData.CreateCopy(file));
         font = new SKFont(typeface, DesignSize) { Hinting = SKFontHinting.None, Subpixel = true };
         byCommonness = Ranges
@@ -88,6 +92,6 @@ internal sealed class FontArt : IDisposable
         });
         var pixels = new Vector2(box.Width, box.Height);
         var pen = new Vector2(-box.Left, box.Bottom);
-        return new Picture(FontFormat.SpriteName(c, size, outline), FontPackage.FontFile, raster, pixels / size, pen / pixels);
+        return new Picture(FontFormat.SpriteName(c, size, outline), Path.GetFileName(FontFile), raster, pixels / size, pen / pixels);
     }
 }
