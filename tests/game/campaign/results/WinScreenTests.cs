@@ -127,11 +127,14 @@ public sealed class WinScreenTests
         // This run advances the level as it did, once its win screen opens.
         bool isScreenOpen = seconds > 3.35f;
         Assert.Equal((isScreenOpen ? level + 1 : level, isScreenOpen), (Play.Game.DataLevel.DisplayLevel, game.Shows<UiWin>()));
+        // A first win's set-up comes as its screen opens or, closed before that, at the next launch.
         for (int launch = 0; launch < 3; launch++)
         {
             game.Relaunch();
-            var (record, progress) = (Play.Game.DataLevel, PlayerDataManager.GetProgressEndgameReward());
-            Assert.Equal((100, level + 1, 25, true), (game.Coins, record.DisplayLevel, progress, game.Shows<UiMainMenu>()));
+            int progress = PlayerDataManager.GetProgressEndgameReward();
+            Assert.Equal((100, level + 1, 25), (game.Coins, Play.Game.DataLevel.DisplayLevel, progress));
+            var menu = game.Ui.UiMainMenu;
+            Assert.Equal((true, "YOU", TutorialStep.FirstPlay), (menu.IsShow, menu.txtName.Text, Tutorial.Step));
         }
     }
 
