@@ -16,7 +16,7 @@ public sealed partial class Play
     /// <summary>Ends the level as a goal would, and waits for the win screen.</summary>
     public Play Win()
     {
-        Level.IsEndgaming = true;
+        Level.WinAtGoal();
         Level.EndGame(LevelResult.Win, 0);
         return Until<UiWin>();
     }

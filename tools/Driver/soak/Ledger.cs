@@ -33,6 +33,9 @@ internal sealed class Ledger(Play game, SoakRecord record)
 
     private UiController Ui => game.Ui;
 
+    // From the goal on, the level is won, before its win screen opens.
+    private static bool IsCelebrating => ScreenMap.Here == Places.Level && Play.Level.IsEndgaming;
+
     /// <summary>The ad that ended in this frame, if it was a video watched out or an interstitial, which may stand in.</summary>
     private AdCard? EndedAd =>
         ad is { IsAlive: false } and ({ Ad.Kind: AdKind.Interstitial } or { Ad.IsRewarded: true, Elapsed: >= AdCard.Seconds })
@@ -64,8 +67,9 @@ internal sealed class Ledger(Play game, SoakRecord record)
         FollowWheel();
         FollowMatch();
         ad = LocalKits.Current.Stage.Card;
+        bool isLevelWon = Ui.UiWin.IsShow || IsCelebrating;
         owing = spin != null ? ("spin", spin)
-            : Ui.UiWin.IsShow && period != null && !settled.Contains(("level won", period)) ? ("level won", period)
+            : isLevelWon && period != null && !settled.Contains(("level won", period)) ? ("level won", period)
             : null;
     }
 

@@ -43,7 +43,7 @@ public sealed class Goal : Component
     {
         if (!IsOpen || !listTriggeredBalls.Remove(other))
             return;
-        lobbyManager.IsEndgaming = true;
+        lobbyManager.WinAtGoal();
         StartRoutine(EndgameWin(collisionManager.TryGetValue(other)!));
     }
 

@@ -1,11 +1,13 @@
 namespace Kestrel.FSM;
 
-/// <summary>After a level's goal: credits the progress towards a reward, and opens the win screen.</summary>
+/// <summary>After a level's goal: opens the win screen. What the win earns was saved at the goal.</summary>
 public sealed class SingleEndgameAction(GameManager gameManager, FSMState owner) : KestrelFSMAction(gameManager, owner)
 {
-    private const int WinCoins = 100;
-    private const int WinProgress = 25;
-    private const float ProgressDelay = 0.5f;
+    /// <summary>The plain coins of a won level.</summary>
+    public const int WinCoins = 100;
+
+    /// <summary>What a won level adds to the progress towards the next end-game reward.</summary>
+    public const int WinProgress = 25;
 
     private RewardEndgameProgress rewardEndgameProgress = null!;
 
@@ -19,9 +21,6 @@ public sealed class SingleEndgameAction(GameManager gameManager, FSMState owner)
         if (PlayerDataManager.Instance.dataShopSkin.GetDataShop(TypeEquipment.Hair).Exists(IsLockedShopHair))
             rewardEndgameProgress.Show(false, true);
         SoundManager.Instance.StopFootStep();
-        // On the game manager, because the next level may be loading by then.
-        if (level.Result == LevelResult.Win)
-            GameManager.StartRoutine(WaitThenSetProgress(WinProgress));
         GameManager.UiController.InGameShowNothing();
         GameManager.isSinglePaused = false;
         if (level.Result == LevelResult.Win)
@@ -37,12 +36,6 @@ public sealed class SingleEndgameAction(GameManager gameManager, FSMState owner)
 
     private static bool IsLockedShopHair(DataShop hair) =>
         !hair.typeUnlock.HasFlag(TypeUnlockSkin.SPIN) && !PlayerDataManager.GetUnlockSkin(TypeEquipment.Hair, hair.idSkin);
-
-    private static IEnumerator<Wait> WaitThenSetProgress(int gain)
-    {
-        yield return Yielders.Get(ProgressDelay);
-        PlayerDataManager.SetProgressEndgameReward(Helper.AddWithoutOverflow(PlayerDataManager.GetProgressEndgameReward(), gain));
-    }
 
     private void ProcessWinLose(int coins)
     {

@@ -51,6 +51,13 @@ public sealed partial class SingleLobbyManager : LevelManager
 
     public override void StartLevel() { }
 
+    /// <summary>Freezes the level at its goal and saves the win at once, for a game closed before the win screen opens.</summary>
+    public void WinAtGoal()
+    {
+        IsEndgaming = true;
+        GameManager.Instance.KeepWin(SingleEndgameAction.WinCoins, SingleEndgameAction.WinProgress);
+    }
+
     public void CheckPopUpBanner()
     {
         int fallen = originCount - enemies.Count;

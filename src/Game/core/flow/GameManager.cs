@@ -141,6 +141,21 @@ public sealed class GameManager : Component
         }
     }
 
+    /// <summary>
+    /// Saves a campaign win in the frame of its goal as its screen will leave it, so that a game closed during the
+    /// celebration keeps it: the next launch finds the level won and pays its plain coins. This run goes on with the
+    /// level being won until <see cref="EndLevel"/> advances the record alike, which then saves nothing new.
+    /// </summary>
+    public void KeepWin(int coins, int progress)
+    {
+        // A copy advances and saves, since the celebration and the win screen read the level just played.
+        KestrelDataLevel.FromJson(dataLevel.ToJson())!.IncreaseLevel();
+        PlayerDataManager.SetFirstTimeOpenApp();
+        PlayerDataManager.SetUnpaidWinGold(coins);
+        int track = PlayerDataManager.GetProgressEndgameReward();
+        PlayerDataManager.SetProgressEndgameReward(Helper.AddWithoutOverflow(track, progress));
+    }
+
     public void IncreaseLevel() => dataLevel.IncreaseLevel();
 
     public void IncreaseWins() => dataLevel.IncreaseWins();

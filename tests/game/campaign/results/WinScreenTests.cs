@@ -111,6 +111,33 @@ public sealed class WinScreenTests
             Assert.Equal((coins, level + 1), (game.Relaunch().Coins, Play.Game.DataLevel.DisplayLevel));
     }
 
+    // From the goal on, a close or a kill keeps the win: the celebration, the win screen's opening and the half second
+    // after it, in which the reward track's gain used to be saved.
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(1, 1.4f)]
+    [InlineData(2, 0)]
+    [InlineData(2, 1.4f)]
+    [InlineData(2, 3.3f)]
+    [InlineData(2, 3.5f)]
+    public void A_game_closed_after_the_goal_counts_the_level_won_and_pays_once(int level, float seconds)
+    {
+        using var game = Play.InLevel(level, Pitches.With());
+        game.Kick(25, 0.95f).Until(() => Play.Level.IsEndgaming, "the goal").Wait(seconds);
+        // This run advances the level as it did, once its win screen opens.
+        bool isScreenOpen = seconds > 3.35f;
+        Assert.Equal((isScreenOpen ? level + 1 : level, isScreenOpen), (Play.Game.DataLevel.DisplayLevel, game.Shows<UiWin>()));
+        // A first win's set-up comes as its screen opens or, closed before that, at the next launch.
+        for (int launch = 0; launch < 3; launch++)
+        {
+            game.Relaunch();
+            int progress = PlayerDataManager.GetProgressEndgameReward();
+            Assert.Equal((100, level + 1, 25), (game.Coins, Play.Game.DataLevel.DisplayLevel, progress));
+            var menu = game.Ui.UiMainMenu;
+            Assert.Equal((true, "YOU", TutorialStep.FirstPlay), (menu.IsShow, menu.txtName.Text, Tutorial.Step));
+        }
+    }
+
     [Fact]
     public void A_video_that_is_closed_early_leaves_every_choice_open()
     {
