@@ -7,9 +7,6 @@ public static class KickerTemplate
     private static readonly Vector2[] Silhouette =
         [new(-0.3f, 0), new(0.3f, 0), new(0.3f, 1.45f), new(0, 1.7f), new(-0.3f, 1.45f)];
 
-    /// <summary>His face, however he leans to wind up and kick.</summary>
-    private static readonly Rect Face = new(new(-0.55f, 0.8f), new(0.55f, 1.75f));
-
     private static readonly Template<Projectile> Ball = new(BuildBall);
     private static readonly Template GuideDot = Kicking.Mark("fx/aim_guide");
     private static readonly Template Arrow = Kicking.Mark("fx/aim_arrow");
@@ -70,7 +67,7 @@ public static class KickerTemplate
             maxRadius = 3.8f * zoom,
             baseFxScale = 1.3f * zoom,
             markScale = zoom,
-            faceArea = Face,
+            room = Display.Bounds with { Min = Display.Bounds.Min + new Vector2(0, LocalBanner.StripHeight) },
         });
     }
 
