@@ -43,6 +43,10 @@ public sealed class Camera : Component
     /// <summary>The upright area of the screen around where a picture of the world is drawn.</summary>
     public Rect WorldToScreen(Image picture) => WorldToScreen(picture.Bounds, picture.Node.Depth);
 
+    /// <summary>Whether the picture on an active node of the world is drawn into an area of the screen.</summary>
+    public bool DrawsInto(Node node, Rect screenArea) =>
+        node.IsActive && node.Find<Image>() is { } picture && WorldToScreen(picture).Overlaps(screenArea);
+
     protected override void OnCreate()
     {
         if (IsMain)

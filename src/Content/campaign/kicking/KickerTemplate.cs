@@ -7,6 +7,9 @@ public static class KickerTemplate
     private static readonly Vector2[] Silhouette =
         [new(-0.3f, 0), new(0.3f, 0), new(0.3f, 1.45f), new(0, 1.7f), new(-0.3f, 1.45f)];
 
+    /// <summary>Around him, his flag and his ready ball, whichever way he faces: the flag's pole stands 2.7 high beside him.</summary>
+    private static readonly Rect Standing = new(new(-0.95f, -0.05f), new(0.95f, 2.8f));
+
     private static readonly Template<Projectile> Ball = new(BuildBall);
     private static readonly Template GuideDot = Kicking.Mark("fx/aim_guide");
     private static readonly Template Arrow = Kicking.Mark("fx/aim_arrow");
@@ -29,6 +32,7 @@ public static class KickerTemplate
         return animation.player = kicker.Add(new Player
         {
             isFacingRight = !facesLeft,
+            standingArea = Standing,
             playerStats = Kicking.Stats,
             projectileData = Kicking.Forces,
             ballerAnimation = animation,

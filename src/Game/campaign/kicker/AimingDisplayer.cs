@@ -29,6 +29,7 @@ public sealed class AimingDisplayer : Component
     private readonly List<Rect> landmarks = [];
 
     private readonly List<Node> listDot = [];
+    private Node? ring;
     private int numberOfDot;
     private Vector2 mousePosDownWorld;
     private Node? currentArrow;
@@ -81,6 +82,21 @@ public sealed class AimingDisplayer : Component
         currentArrow?.IsOn = false;
     }
 
+    /// <summary>Whether the ring, the guide, the arrow or the power and angle are drawn into an area of the screen.</summary>
+    public bool Reaches(Rect screenArea, Camera camera)
+    {
+        if (ring != null && camera.DrawsInto(ring, screenArea))
+            return true;
+        foreach (var dot in listDot)
+        {
+            if (camera.DrawsInto(dot, screenArea))
+                return true;
+        }
+        if (currentArrow != null && camera.DrawsInto(currentArrow, screenArea))
+            return true;
+        return txtInfo.IsActive && camera.WorldToScreen(Rect.Around(txtInfo.Node.Position, InfoSize)).Overlaps(screenArea);
+    }
+
     public void ToggleFxScan(bool isOn) => fxScan.IsOn = isOn;
 
     public void ToggleInfo(bool isOn) => txtInfo.Node.IsOn = isOn;
@@ -94,6 +110,7 @@ public sealed class AimingDisplayer : Component
             listDot.Add(SpawnMark(dotPrefab));
         currentArrow = SpawnMark(arrowPrefab);
         ToggleFxScan(false);
+        ring = fxScan.FindAllBelow<Image>().FirstOrDefault()?.Node;
         txtInfo.Node.MoveToScene(Node.Scene!);
     }
 
