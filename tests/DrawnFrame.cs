@@ -29,5 +29,21 @@ internal sealed class DrawnFrame
         return found;
     }
 
+    /// <summary>Where the quads that draw some of a sprite lie.</summary>
+    public List<Rect> AreasOf(Sprite sprite)
+    {
+        List<Rect> found = [];
+        foreach (var batch in list.Batches)
+        {
+            for (int quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount && batch.Page == sprite.Page; quad++)
+            {
+                var corners = list.Vertices.AsSpan(quad * 4, 4);
+                if (new Rect(sprite.UvTopLeft, sprite.UvBottomRight).Contains((corners[0].Uv + corners[2].Uv) / 2))
+                    found.Add(new Rect(Vector2.Min(corners[0].Position, corners[2].Position), Vector2.Max(corners[0].Position, corners[2].Position)));
+            }
+        }
+        return found;
+    }
+
     public int QuadsIn(Rect clip) => list.Batches.ToArray().Where(batch => batch.Clip == clip).Sum(batch => batch.QuadCount);
 }

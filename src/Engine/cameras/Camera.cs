@@ -37,6 +37,16 @@ public sealed class Camera : Component
     public Vector2 WorldToScreen(Vector2 worldPoint, float depth = 0) =>
         Vector2.Transform(worldPoint, Projection(Display.Bounds, depth));
 
+    /// <summary>The upright area of the screen around an area of the plane at a depth.</summary>
+    public Rect WorldToScreen(Rect worldArea, float depth = 0) => worldArea.Bounds(Projection(Display.Bounds, depth));
+
+    /// <summary>The upright area of the screen around where a picture of the world is drawn.</summary>
+    public Rect WorldToScreen(Image picture) => WorldToScreen(picture.Bounds, picture.Node.Depth);
+
+    /// <summary>Whether the picture on an active node of the world is drawn into an area of the screen.</summary>
+    public bool DrawsInto(Node node, Rect screenArea) =>
+        node.IsActive && node.Find<Image>() is { } picture && WorldToScreen(picture).Overlaps(screenArea);
+
     protected override void OnCreate()
     {
         if (IsMain)

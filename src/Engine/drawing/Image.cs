@@ -44,6 +44,12 @@ public class Image : Visual
 
     public Material? Material { get; set; }
 
+    /// <summary>Where the whole sprite is drawn, in the node's space; empty without a sprite.</summary>
+    public Rect Area => Sprite is { } sprite ? DrawnArea(sprite) : default;
+
+    /// <summary>Around where the whole sprite is drawn, in the world; on a screen, in its units.</summary>
+    public Rect Bounds => Area.Bounds(Node.WorldMatrix);
+
     protected override void Paint(Painter painter)
     {
         if (Sprite == null || Alpha <= 0)

@@ -15,6 +15,18 @@ public sealed record Attachment(Sprite Sprite)
     /// <summary>Makes it a limb: what lies between the sprite's top and bottom borders runs this far down the bone.</summary>
     public float? Length { get; init; }
 
+    /// <summary>Where it is drawn, in its bone's space.</summary>
+    internal Rect Area
+    {
+        get
+        {
+            if (Length is { } length)
+                return new Rect(new(-Sprite.Size.X / 2, -length - Sprite.Slice.Bottom), new(Sprite.Size.X / 2, Sprite.Slice.Top));
+            var area = new Rect(-Sprite.Pivot * Sprite.Size, (Vector2.One - Sprite.Pivot) * Sprite.Size);
+            return area.Bounds(Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateTranslation(0, Lift));
+        }
+    }
+
     internal void Paint(Painter painter, Color tint)
     {
         if (Length is not { } length)

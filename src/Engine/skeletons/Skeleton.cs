@@ -5,7 +5,7 @@ public sealed class Skeleton
 {
     private static readonly BoneShape Unshaped = new(0, 0);
 
-    private readonly Matrix3x2[] boneToScreen;
+    private readonly Matrix3x2[] boneTransforms;
 
     // Read at every frame, so they are kept beside the figure rather than looked up in each slot's data.
     private readonly string[] setupAttachments;
@@ -16,7 +16,7 @@ public sealed class Skeleton
         Skin = data.Skins[0];
         Slots = [.. data.Slots.Select(slot => new Slot(slot, data.IndexOf(slot.Bone)))];
         Poses = [.. data.Bones.Select(_ => BonePose.Rest)];
-        boneToScreen = new Matrix3x2[Poses.Length];
+        boneTransforms = new Matrix3x2[Poses.Length];
         setupAttachments = [.. data.Slots.Select(slot => slot.SetupAttachment)];
     }
 
@@ -66,19 +66,40 @@ public sealed class Skeleton
             Slots[i].AttachmentName = setupAttachments[i];
     }
 
+    /// <summary>Around what the slots show in the current pose, under a transform from art units; null when they show nothing.</summary>
+    public Rect? AreaOf(ReadOnlySpan<string> slots, in Matrix3x2 transform)
+    {
+        Pose(transform);
+        Rect? area = null;
+        foreach (var slot in Slots)
+        {
+            if (slots.Contains(slot.Data.Name) && ShownIn(slot) is { } attachment)
+            {
+                var drawn = attachment.Area.Bounds(boneTransforms[slot.Bone]);
+                area = area?.Union(drawn) ?? drawn;
+            }
+        }
+        return area;
+    }
+
     internal void Paint(Painter painter, Color tint)
+    {
+        Pose(painter.Transform);
+        foreach (var slot in Slots)
+        {
+            painter.Transform = boneTransforms[slot.Bone];
+            if (ShownIn(slot) is { } attachment)
+                attachment.Paint(painter, attachment.IgnoresTint ? tint : slot.Color * tint);
+        }
+    }
+
+    private void Pose(in Matrix3x2 transform)
     {
         for (int i = 0; i < Poses.Length; i++)
         {
             var (name, parent) = Data.Bones[i];
-            var above = parent == null ? painter.Transform : boneToScreen[Data.IndexOf(parent)];
-            boneToScreen[i] = Skin.Shapes.GetValueOrDefault(name, Unshaped).Posed(Poses[i]) * above;
-        }
-        foreach (var slot in Slots)
-        {
-            painter.Transform = boneToScreen[slot.Bone];
-            if (ShownIn(slot) is { } attachment)
-                attachment.Paint(painter, attachment.IgnoresTint ? tint : slot.Color * tint);
+            var above = parent == null ? transform : boneTransforms[Data.IndexOf(parent)];
+            boneTransforms[i] = Skin.Shapes.GetValueOrDefault(name, Unshaped).Posed(Poses[i]) * above;
         }
     }
 }

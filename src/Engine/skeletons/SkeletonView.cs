@@ -33,6 +33,9 @@ public sealed class SkeletonView(SkeletonData data) : Visual
         tracks.Clear();
     }
 
+    /// <summary>In the world, around what the slots show in the current pose; null when they show nothing.</summary>
+    public Rect? AreaOf(ReadOnlySpan<string> slots) => Skeleton.AreaOf(slots, Matrix3x2.CreateScale(ArtScale) * Node.WorldMatrix);
+
     /// <summary>Poses the skeleton from its tracks and bone controls, without waiting for the frame's animation step.</summary>
     public void Apply() => Advance(0);
 

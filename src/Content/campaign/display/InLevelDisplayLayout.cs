@@ -1,14 +1,23 @@
 namespace Pitch.Content;
 
-/// <summary>The in-level display. It keeps to the top 480 and the bottom 420 units, and leaves the middle to the level.</summary>
+/// <summary>
+/// The in-level display. It keeps to the top 480 and the bottom 420 units, and leaves the middle to the level; only the
+/// last kick's plate, over a kicker who stands low, comes down to 540 units from the top.
+/// </summary>
 public static class InLevelDisplayLayout
 {
+    private static readonly Vector2 LastKickSize = new(600, 100);
+
+    /// <summary>Above the banner as a rule; under the ball count, clear of the out-of-balls warning, over a kicker who stands low.</summary>
+    private static readonly Vector2[] LastKickPlaces = [new(0, -792), new(0, 470)];
+
     public static UiSingleInGame Build()
     {
         var screen = Widgets.Screen("InLevelDisplay");
         TopBarLayout.AddTo(screen, LevelWidgets.CoinsX);
         var balls = screen.Backing(0, 690, 290, 96);
-        var lastKick = screen.Plate(0, -792, 600, 100);
+        var lastKick = screen.Plate(LastKickPlaces[0].X, LastKickPlaces[0].Y, LastKickSize.X, LastKickSize.Y);
+        lastKick.Add(new LastKickPlate { plate = lastKick, size = LastKickSize, places = LastKickPlaces });
         lastKick.Text("LAST", -222, 0, 38);
         lastKick.Icon("ui/icon_power", -118, 0, 56);
         lastKick.Icon("ui/icon_angle", 98, 0, 52);

@@ -7,8 +7,8 @@ public static class KickerTemplate
     private static readonly Vector2[] Silhouette =
         [new(-0.3f, 0), new(0.3f, 0), new(0.3f, 1.45f), new(0, 1.7f), new(-0.3f, 1.45f)];
 
-    /// <summary>His face, however he leans to wind up and kick.</summary>
-    private static readonly Rect Face = new(new(-0.55f, 0.8f), new(0.55f, 1.75f));
+    /// <summary>Around him, his flag and his ready ball, whichever way he faces: the flag's pole stands 2.7 high beside him.</summary>
+    private static readonly Rect Standing = new(new(-0.95f, -0.05f), new(0.95f, 2.8f));
 
     private static readonly Template<Projectile> Ball = new(BuildBall);
     private static readonly Template GuideDot = Kicking.Mark("fx/aim_guide");
@@ -32,6 +32,7 @@ public static class KickerTemplate
         return animation.player = kicker.Add(new Player
         {
             isFacingRight = !facesLeft,
+            standingArea = Standing,
             playerStats = Kicking.Stats,
             projectileData = Kicking.Forces,
             ballerAnimation = animation,
@@ -70,7 +71,7 @@ public static class KickerTemplate
             maxRadius = 3.8f * zoom,
             baseFxScale = 1.3f * zoom,
             markScale = zoom,
-            faceArea = Face,
+            room = Display.Bounds with { Min = Display.Bounds.Min + new Vector2(0, LocalBanner.StripHeight) },
         });
     }
 

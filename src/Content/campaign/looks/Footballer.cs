@@ -14,7 +14,9 @@ public static class Footballer
         var view = new SkeletonView(outfit.Skeleton) { ArtScale = 1 / Painter.ArtPerUnit };
         // A row of defenders should not breathe and blink as one.
         view.Play(clip ?? Moves.Idle, timeScale: Dice.Effects.Range(0.9f, 1.1f));
-        return Dress(parent.AddChild("Footballer"), view, physique ?? Physique.Short, isUi: false);
+        var figure = Dress(parent.AddChild("Footballer"), view, physique ?? Physique.Short, isUi: false);
+        figure.Node.Add(new Landmark { figure = view, slots = FootballerRig.HeadSlots });
+        return figure;
     }
 
     /// <summary>In the world, driven by an animator.</summary>

@@ -9,6 +9,9 @@ public static class FootballerRig
     public const string HairSlot = "hair";
     public const string GlassesSlot = "glasses";
 
+    /// <summary>What makes up his head, face and hair.</summary>
+    public static readonly string[] HeadSlots = ["head", "face", GlassesSlot, HairSlot];
+
     private const float Ankle = 14.5f;
     private const float Shin = 23;
     private const float Thigh = 24;

@@ -4,9 +4,12 @@ namespace Kestrel.ZorbinVudeze;
 public sealed class AimingDisplayer : Component
 {
     private const float TextHeight = 0.5f;
-    private const float FaceGap = 0.1f;
-    private const float EdgeAir = 0.8f;
     private const float ArrowRate = 60;
+    private const float OutlineEm = 0.24f;
+    private const int Rings = 4;
+
+    /// <summary>Screen units between the read-out's outline and a face, a flag or the edge of its room.</summary>
+    private const float Air = 16;
 
     public required Node fxScan;
     public required Template dotPrefab;
@@ -19,10 +22,14 @@ public sealed class AimingDisplayer : Component
     /// <summary>Of the dots and the arrow, which a distant camera needs larger.</summary>
     public float markScale = 1;
 
-    /// <summary>Around the kicker's face, from his feet, whichever way he turns: the power and angle keep out of it.</summary>
-    public Rect faceArea;
+    /// <summary>The part of the screen that the power and angle may use: not the banner's strip.</summary>
+    public Rect room = Display.Bounds;
+
+    // What the read-out must leave in sight, on the screen, gathered afresh at each placing.
+    private readonly List<Rect> landmarks = [];
 
     private readonly List<Node> listDot = [];
+    private Node? ring;
     private int numberOfDot;
     private Vector2 mousePosDownWorld;
     private Node? currentArrow;
@@ -75,6 +82,21 @@ public sealed class AimingDisplayer : Component
         currentArrow?.IsOn = false;
     }
 
+    /// <summary>Whether the ring, the guide, the arrow or the power and angle are drawn into an area of the screen.</summary>
+    public bool Reaches(Rect screenArea, Camera camera)
+    {
+        if (ring != null && camera.DrawsInto(ring, screenArea))
+            return true;
+        foreach (var dot in listDot)
+        {
+            if (camera.DrawsInto(dot, screenArea))
+                return true;
+        }
+        if (currentArrow != null && camera.DrawsInto(currentArrow, screenArea))
+            return true;
+        return txtInfo.IsActive && camera.WorldToScreen(Rect.Around(txtInfo.Node.Position, InfoSize)).Overlaps(screenArea);
+    }
+
     public void ToggleFxScan(bool isOn) => fxScan.IsOn = isOn;
 
     public void ToggleInfo(bool isOn) => txtInfo.Node.IsOn = isOn;
@@ -88,6 +110,7 @@ public sealed class AimingDisplayer : Component
             listDot.Add(SpawnMark(dotPrefab));
         currentArrow = SpawnMark(arrowPrefab);
         ToggleFxScan(false);
+        ring = fxScan.FindAllBelow<Image>().FirstOrDefault()?.Node;
         txtInfo.Node.MoveToScene(Node.Scene!);
     }
 
@@ -97,36 +120,92 @@ public sealed class AimingDisplayer : Component
         SimplePool.Despawn(currentArrow);
     }
 
-    // Above the press as a rule; above the head, or else below the press, when the rule would hide his face.
-    // Each is kept inside the picture with its outline and a little air, so a kicker at its edge has his
-    // read-out beside him, neither cut off nor pressed against the frame.
+    // Above the press as a rule; lifted over a head or a flag that it would hide. Where that runs off the screen or
+    // onto the banner, or still hides one, the first clear place of a widening ring around the press: beside it, then
+    // below it, then farther out. A place that keeps off the guide as well is taken first.
     private Vector2 InfoPlace()
     {
-        Vector2 size = new(txtInfo.Width, (txtInfo.Text.Count('\n') + 1) * Font.LineHeight * txtInfo.FontSize);
-        Vector2 clear = size + new Vector2(EdgeAir * txtInfo.FontSize);
-        var face = new Rect(faceArea.Min + Node.Position, faceArea.Max + Node.Position);
-        float lift = TextHeight * markScale;
-        Span<Vector2> places =
-        [
-            mousePosDownWorld + new Vector2(0, lift),
-            new(mousePosDownWorld.X, face.Max.Y + size.Y / 2 + FaceGap),
-            mousePosDownWorld - new Vector2(0, lift),
-        ];
-        foreach (ref var place in places)
+        Vector2 above = mousePosDownWorld + new Vector2(0, TextHeight * markScale);
+        if (Camera.Main is not { } camera)
+            return above;
+        float perUnit = Vector2.Distance(camera.WorldToScreen(Vector2.Zero), camera.WorldToScreen(Vector2.UnitX));
+        Vector2 size = InfoSize * perUnit;
+        var space = room.Inflated(-size / 2 - new Vector2(Air));
+        var press = camera.WorldToScreen(mousePosDownWorld);
+        GatherLandmarks(camera);
+
+        Vector2 step = size + new Vector2(Air), first = InRoom(camera.WorldToScreen(above), space);
+        for (int pass = 0; pass < 2; pass++)
         {
-            place = InView(place, clear);
-            if (!Rect.Around(place, size).Overlaps(face))
-                return place;
+            bool isGuideAvoided = pass == 0;
+            var lifted = first;
+            for (int lift = 0; lift <= landmarks.Count; lift++)
+            {
+                if (FirstHidden(lifted, size) is not { } hidden)
+                    break;
+                lifted = InRoom(lifted with { Y = hidden.Max.Y + size.Y / 2 }, space);
+            }
+            if (IsClear(lifted, size, camera, isGuideAvoided))
+                return camera.ScreenToWorld(lifted);
+            for (int ring = 1; ring <= Rings; ring++)
+            {
+                foreach (var side in Around)
+                {
+                    var place = InRoom(press + side * (step * (ring - 0.5f) + new Vector2(0, Air)), space);
+                    if (IsClear(place, size, camera, isGuideAvoided))
+                        return camera.ScreenToWorld(place);
+                }
+            }
         }
-        return places[0];
+        return camera.ScreenToWorld(first);
     }
 
-    private static Vector2 InView(Vector2 place, Vector2 size)
+    // Beside the press before below it, as the guide and the kicker's legs lie below more often.
+    private static readonly Vector2[] Around = [new(1, 0), new(-1, 0), new(1, 1), new(-1, 1), new(0, 1), new(1, -1), new(-1, -1), new(0, -1)];
+
+    /// <summary>In the world, with its outline.</summary>
+    private Vector2 InfoSize => new Vector2(txtInfo.Width, (txtInfo.Text.Count('\n') + 1) * Font.LineHeight * txtInfo.FontSize)
+        + new Vector2(2 * OutlineEm * txtInfo.FontSize);
+
+    private static Vector2 InRoom(Vector2 place, Rect space) =>
+        Vector2.Min(Vector2.Max(place, space.Min), Vector2.Max(space.Min, space.Max));
+
+    private void GatherLandmarks(Camera camera)
     {
-        if (Camera.Main is not { } camera)
-            return place;
-        Vector2 low = camera.ScreenToWorld(Display.Bounds.Min) + size / 2, high = camera.ScreenToWorld(Display.Bounds.Max) - size / 2;
-        return Vector2.Min(Vector2.Max(place, low), Vector2.Max(low, high));
+        landmarks.Clear();
+        // By index, as an enumerator of the list's interface would be allocated at every frame of an aim.
+        var all = Landmark.All;
+        for (int i = 0; i < all.Count; i++)
+        {
+            if (all[i].OnScreen(camera) is { } area)
+                landmarks.Add(area.Inflated(new Vector2(Air)));
+        }
+    }
+
+    private Rect? FirstHidden(Vector2 place, Vector2 size)
+    {
+        var area = Rect.Around(place, size);
+        foreach (var landmark in landmarks)
+        {
+            if (area.Overlaps(landmark))
+                return landmark;
+        }
+        return null;
+    }
+
+    private bool IsClear(Vector2 place, Vector2 size, Camera camera, bool isGuideAvoided)
+    {
+        if (FirstHidden(place, size) != null)
+            return false;
+        if (!isGuideAvoided)
+            return true;
+        var area = Rect.Around(place, size);
+        foreach (var dot in listDot)
+        {
+            if (dot.IsOn && area.Contains(camera.WorldToScreen(dot.Position)))
+                return false;
+        }
+        return currentArrow is not { IsOn: true } arrow || !area.Contains(camera.WorldToScreen(arrow.Position));
     }
 
     private Vector2 AlongGuide(Vector2 direction, int steps) => mousePosDownWorld + direction * minDistance * steps;

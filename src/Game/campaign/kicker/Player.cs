@@ -14,6 +14,9 @@ public sealed partial class Player : Component
     public bool isDead;
     public bool isControllable = true;
 
+    /// <summary>Around him, his flag and his ready ball, from his feet, whichever way he faces and however he kicks.</summary>
+    public Rect standingArea;
+
     private int lineSegmentCount;
     private int level;
     private PlayerState currentState = PlayerState.IDLE;

@@ -41,6 +41,17 @@ public sealed class TrajectoryPreview : Component
         }
     }
 
+    /// <summary>Whether a dot that shows is drawn into an area of the screen.</summary>
+    public bool Reaches(Rect screenArea, Camera camera)
+    {
+        foreach (var dot in listSprite)
+        {
+            if (camera.DrawsInto(dot, screenArea))
+                return true;
+        }
+        return false;
+    }
+
     public void Hide()
     {
         foreach (var dot in listSprite)
