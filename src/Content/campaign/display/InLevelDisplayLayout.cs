@@ -6,7 +6,7 @@ public static class InLevelDisplayLayout
     public static UiSingleInGame Build()
     {
         var screen = Widgets.Screen("InLevelDisplay");
-        TopBarLayout.AddTo(screen, LevelWidgets.CoinsX);
+        TopBarLayout.AddTo(screen);
         var balls = screen.Backing(0, 690, 290, 96);
         var lastKick = screen.Plate(0, -792, 600, 100);
         lastKick.Text("LAST", -222, 0, 38);
