@@ -11,9 +11,13 @@ internal sealed class DrawnFrame
     public IEnumerable<Rect> Insets => list.Batches.ToArray().Select(batch => batch.Clip).Where(clip => clip != Display.Bounds).Distinct();
 
     /// <summary>The quads that draw some of a sprite, back to front, by their place in the list and their centres.</summary>
-    public List<(int Index, Vector2 Centre)> QuadsOf(Sprite sprite, Rect? clip = null)
+    public List<(int Index, Vector2 Centre)> QuadsOf(Sprite sprite, Rect? clip = null) =>
+        AreasOf(sprite, clip).ConvertAll(quad => (quad.Index, quad.Area.Centre));
+
+    /// <summary>The rectangles of the screen that the quads drawing some of a sprite cover, back to front.</summary>
+    public List<(int Index, Rect Area)> AreasOf(Sprite sprite, Rect? clip = null)
     {
-        List<(int, Vector2)> found = [];
+        List<(int, Rect)> found = [];
         foreach (var batch in list.Batches)
         {
             if (batch.Page != sprite.Page || (clip != null && batch.Clip != clip))
@@ -23,7 +27,7 @@ internal sealed class DrawnFrame
                 var corners = list.Vertices.AsSpan(quad * 4, 4);
                 Vector2 uv = (corners[0].Uv + corners[2].Uv) / 2;
                 if (new Rect(sprite.UvTopLeft, sprite.UvBottomRight).Contains(uv))
-                    found.Add((quad, (corners[0].Position + corners[2].Position) / 2));
+                    found.Add((quad, new Rect(Vector2.Min(corners[0].Position, corners[2].Position), Vector2.Max(corners[0].Position, corners[2].Position))));
             }
         }
         return found;

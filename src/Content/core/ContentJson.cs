@@ -73,6 +73,8 @@ internal sealed class ContentJson
 
     public Vector2 Pair(string name, Vector2 otherwise) => Take(name, out var value) ? PairOf(value, At(name)) : otherwise;
 
+    public Vector2? PairOrNull(string name) => Take(name, out var value) ? PairOf(value, At(name)) : null;
+
     /// <summary>One of an enumeration's names, in any case: "steel" for Steel.</summary>
     public TChoice Choice<TChoice>(string name, TChoice otherwise)
         where TChoice : struct, Enum

@@ -31,7 +31,7 @@ public static class VersusScene
             dataConfig = new D_PvpConfig
             {
                 ingamePlayerFocusOffset = TurnOffset,
-                endgamePlayerFocusOffset = new Vector3(0, 0.25f, 8),
+                endgamePlayerFocusOffset = new Vector3(-0.8f, 0.4f, 6.7f),
                 arrLevelPrefab = [.. Enumerable.Range(0, ArenaPlan.Count).Select(ArenaTemplate.Of)],
             },
             dataTextureSkin = Catalogue.Looks,

@@ -18,7 +18,8 @@ internal sealed class PieceShots : IShotList
     private const string Gadgets = """
         { "piece": "pad", "at": [-1, 0.22] }, { "piece": "door", "at": [1.7, 1.2] }, { "piece": "key", "at": [-0.6, 1.8] },
         { "piece": "gate", "at": [0.9, 1.2], "slide": [0, 2.4], "color": "red" },
-        { "piece": "switch", "at": [-4.2, 3], "rotation": -90, "color": "red" },
+        { "piece": "block", "at": [-3.75, 3.3], "size": [0.5, 1.2], "look": "stone" },
+        { "piece": "switch", "at": [-3.5, 3.3], "rotation": -90, "color": "red" },
         { "piece": "bouncy", "at": [-1.8, 3.2], "rotation": 20 },
         { "piece": "floater", "at": [3, 4.2] }, { "piece": "bumper", "at": [-0.3, 4.4] },
         { "piece": "teleporter", "at": [-3.2, 4.8], "to": [-2, 6] },

@@ -14,7 +14,7 @@ public static class InLevelDisplayLayout
     public static UiSingleInGame Build()
     {
         var screen = Widgets.Screen("InLevelDisplay");
-        TopBarLayout.AddTo(screen, LevelWidgets.CoinsX);
+        TopBarLayout.AddTo(screen);
         var balls = screen.Backing(0, 690, 290, 96);
         var lastKick = screen.Plate(LastKickPlaces[0].X, LastKickPlaces[0].Y, LastKickSize.X, LastKickSize.Y);
         lastKick.Add(new LastKickPlate { plate = lastKick, size = LastKickSize, places = LastKickPlaces });

@@ -5,7 +5,6 @@ internal static class LevelWidgets
 {
     public const float EdgeX = 445;
     public const float TopY = 862;
-    public const float CoinsX = 385;
 
     public static LevelHeading Heading(this Node screen) => new()
     {

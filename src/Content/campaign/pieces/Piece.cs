@@ -86,7 +86,7 @@ public abstract record Piece
             (crate.Size, crate.Mass) = (fields.Pair("size", crate.Size), fields.Float("mass", crate.Mass));
             return crate;
         },
-        ["decor"] = fields => new DecorPiece { Art = fields.String("art"), Size = fields.Pair("size") },
+        ["decor"] = fields => new DecorPiece { Art = fields.String("art"), Size = fields.Pair("size"), HangsFrom = fields.PairOrNull("hangsFrom") },
         ["door"] = fields =>
         {
             var door = new DoorPiece();

@@ -32,8 +32,8 @@ public static class WinLayout
 
         var hand = screen.Picture("ui/hand", 250, BonusY - 60).Node.Bob(18, 0.4f);
         hand.LocalRotation = 25;
-        TopBarLayout.AddTo(screen, LevelWidgets.CoinsX);
-        CoinFlight.AddTo(screen, new Vector2(0, BonusY), new Vector2(LevelWidgets.CoinsX - 118, TopBarLayout.Y));
+        TopBarLayout.AddTo(screen);
+        CoinFlight.AddTo(screen, new Vector2(0, BonusY), new Vector2(TopBarLayout.X - 118, TopBarLayout.Y));
         return screen.Add(new UiWin
         {
             skinChanger = looks,

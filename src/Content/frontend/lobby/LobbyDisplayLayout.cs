@@ -9,7 +9,7 @@ public static class LobbyDisplayLayout
     public static UiMainLobby Build()
     {
         var screen = Widgets.Screen("LobbyDisplay");
-        TopBarLayout.AddTo(screen, LevelWidgets.CoinsX);
+        TopBarLayout.AddTo(screen);
         screen.Text("PULL BACK AND LET GO!", 0, -800, 46);
 
         // Drawn for a kicker who faces right, and mirrored whole for one who faces left.

@@ -22,7 +22,7 @@ internal static class SelectModeLayout
         screen.Picture("goal/shadow", 0, -797, 240, 50);
         var figure = Footballer.OnScreen(screen, 0, -800, 220, clip: Moves.Idle2);
         figure.Node.WhenShown(figure.Looks.Refresh);
-        TopBarLayout.AddTo(screen, 375);
+        TopBarLayout.AddTo(screen);
 
         var holder = quickMatch.Face().AddChild("Lock", 0, PictureY);
         holder.Picture("scenery/modes/quick_match").Color = Palette.Ink.WithAlpha(0.85f);

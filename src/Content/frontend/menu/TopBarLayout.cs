@@ -3,9 +3,11 @@ namespace Pitch.Content;
 /// <summary>The coins at the top of a menu, and the keys that slide down over them.</summary>
 internal static class TopBarLayout
 {
+    /// <summary>Where every screen but the main menu has it, so that a popup's counter lies exactly on the one beneath.</summary>
+    public const float X = 385;
     public const float Y = 850;
 
-    public static void AddTo(Node screen, float x, Button? settings = null)
+    public static void AddTo(Node screen, float x = X, Button? settings = null)
     {
         var bar = screen.AddChild("Top bar", x, Y);
         bar.Backing(0, 0, 270, 84);

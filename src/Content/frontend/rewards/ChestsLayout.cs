@@ -7,7 +7,7 @@ internal static class ChestsLayout
     {
         var screen = Widgets.Screen("Chests");
         var panel = screen.Popup("LUCKY CHESTS", 940, 1500, -40);
-        TopBarLayout.AddTo(screen, 380);
+        TopBarLayout.AddTo(screen);
         panel.Picture("ui/well", 0, 510, 810, 210);
         panel.Text("BEST PRIZE", -120, 510, 60, Palette.Gold);
         panel.Picture("ui/rays", 230, 510, 250, 250, Palette.Gold).Node.Spin(25);

@@ -11,7 +11,7 @@ internal static class DailyRewardLayout
     {
         var screen = Widgets.Screen("Daily reward");
         var panel = screen.Popup("DAILY REWARD", 990, 1440, -30);
-        TopBarLayout.AddTo(screen, 380);
+        TopBarLayout.AddTo(screen);
         panel.Text("Come back every day!", 0, 565, 42);
         var claim = panel.Button("CLAIM", Tone.Green, -220, -570, 400, 150);
         var doubled = panel.Button("CLAIM x2", Tone.Gold, 220, -570, 400, 150).WithVideoBadge();

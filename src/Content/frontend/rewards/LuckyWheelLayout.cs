@@ -19,7 +19,7 @@ internal static class LuckyWheelLayout
         var disc = machine.Picture("scenery/wheel/disc").Node;
         AddFrame(machine, disc);
         screen.Picture("ui/ribbon", 0, 735, 700, 150).Node.Text("LUCKY WHEEL", 0, 12, 64);
-        TopBarLayout.AddTo(screen, 380);
+        TopBarLayout.AddTo(screen);
 
         var free = screen.Button("FREE SPIN", Tone.Green, -245, -705, 440, 160);
         var video = screen.Button("SPIN", Tone.Gold, 245, -705, 440, 160).WithVideoBadge();

@@ -11,7 +11,7 @@ internal static class MilestonesLayout
     {
         var screen = Widgets.Screen("Milestones");
         var panel = screen.Popup("MILESTONES", 940, 1440, -30);
-        TopBarLayout.AddTo(screen, 380);
+        TopBarLayout.AddTo(screen);
         panel.Text("Every ad you watch counts!", 0, 570, 42);
         int rows = RewardTables.Milestones.arrRewards.Length;
         var bar = panel.Bar(BarX, BarFoot + rows * RowStep / 2, rows * RowStep);

@@ -18,7 +18,7 @@ public static class ShopLayout
         screen.Add(new Control { Size = Display.Size });
         screen.Picture("scenery/shop/locker_room");
         screen.Text("SHOP", 0, 862, 80);
-        TopBarLayout.AddTo(screen, 370);
+        TopBarLayout.AddTo(screen);
         var preview = ShopPreview.AddTo(screen);
         var tabRow = screen.AddChild("Tabs", 0, 52).Add(new Grid(Tabs.Length, 252)).Node;
         var panel = screen.Picture("ui/panel", 0, -425, 1060, 850).Node;

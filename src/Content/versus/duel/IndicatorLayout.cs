@@ -15,6 +15,7 @@ internal static class IndicatorLayout
         (plate.Color, plate.Node.Yaw) = (color, side < 0 ? 180 : 0);
         var head = marker.Icon("items/hair_00", 0, 0, 104);
         head.Node.Yaw = side > 0 ? 180 : 0;
-        return screen.Add(new UiIndicator { Icon = head, distanceText = marker.Text("", 0, -100, 52) });
+        // Shown again on every frame, it keeps its place instead of rising over the banners.
+        return screen.Add(new UiIndicator { Icon = head, distanceText = marker.Text("", 0, -100, 52), isAutoSetSortingLayer = false });
     }
 }

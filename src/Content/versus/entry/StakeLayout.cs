@@ -9,7 +9,7 @@ internal static class StakeLayout
     {
         var screen = Widgets.Screen("Stake");
         var panel = screen.Popup("VERSUS", 980, 1320, y: -30);
-        TopBarLayout.AddTo(screen, 370);
+        TopBarLayout.AddTo(screen);
         Footballer.OnScreen(panel, -290, 220, 290, clip: Moves.Ready).Looks.KeepEquipped();
         Footballer.OnScreen(panel, 290, 220, 290, Outfit.Rival, Moves.Ready).Node.Yaw = 180;
         panel.Icon("scenery/match/emblem", 0, 375, 330).Node.Pulse(0.05f, 0.6f);

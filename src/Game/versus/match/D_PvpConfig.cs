@@ -1,6 +1,6 @@
 namespace Kestrel.ZorbinVudeze;
 
-/// <summary>The length of a match, its camera offsets (y is the height, z the distance) and its arenas.</summary>
+/// <summary>The length of a match, its camera offsets (x aside, y the height, z the distance) and its arenas.</summary>
 public sealed class D_PvpConfig
 {
     public float timeEachMatch = 180;

@@ -89,8 +89,8 @@ public sealed class PvpGameplayManager : StateManager<PvpGameplayManager.Gamepla
         TransitionToState(GameplayState.INGAME);
     }
 
-    public void MoveCamera(Node target, float height, float distance, float seconds, Ease ease) =>
-        cameraMove = GameManager.Instance.MainCamera.TweenMoveCam(target.Position, height, distance, seconds, ease);
+    public void MoveCamera(Vector2 target, float height, float distance, float seconds, Ease ease) =>
+        cameraMove = GameManager.Instance.MainCamera.TweenMoveCam(target, height, distance, seconds, ease);
 
     /// <summary>The screens, the camera and the speakers outlive the scene, so the match takes itself off them.</summary>
     public void Leave()
@@ -158,7 +158,7 @@ public sealed class PvpGameplayManager : StateManager<PvpGameplayManager.Gamepla
 
     private Wait Visit(Node stop, float seconds)
     {
-        MoveCamera(stop, TourHeight, TourDistance, TourMoveSeconds, Ease.OutQuad);
+        MoveCamera(stop.Position, TourHeight, TourDistance, TourMoveSeconds, Ease.OutQuad);
         return Yielders.Get(seconds);
     }
 }

@@ -24,7 +24,9 @@ public sealed class Pvp_EndgameState(Pvp_GameplayContext context, GameplayState 
     {
         yield return Wait.NextFrame;
         Vector3 offset = Match.DataConfig.endgamePlayerFocusOffset;
-        Match.MoveCamera(player.Node, offset.Y, offset.Z, CloseInSeconds, Ease.InBack);
+        // Aside toward his own goal, so that it stands in the picture whole rather than cut off at the edge.
+        float aside = offset.X * MathF.Sign(Match.playerGoal.Node.Position.X - player.Node.Position.X);
+        Match.MoveCamera(player.Node.Position + new Vector2(aside, 0), offset.Y, offset.Z, CloseInSeconds, Ease.InBack);
         yield return Yielders.Get(CloseInSeconds);
         if (player.Sizer.CurrentTypeSize != TypeSize.SHORT)
         {

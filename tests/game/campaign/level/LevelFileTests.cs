@@ -74,6 +74,7 @@ public sealed class LevelFileTests
     [InlineData("""{ "piece": "block", "size": [1, 1], "look": "gold" }""", "$.pieces[0].look has no choice \"gold\"")]
     [InlineData("""{ "piece": "spinner", "arms": 2.5 }""", "$.pieces[0].arms must be a whole number")]
     [InlineData("""{ "piece": "mob", "flip": 1 }""", "$.pieces[0].flip must be true or false")]
+    [InlineData("""{ "piece": "decor", "art": "hoist", "size": [1, 2], "hangsFrom": [0, 9] }""", null)]
     [InlineData("""{ "piece": "decor", "art": null, "size": [1, 1] }""", "$.pieces[0].art must be a text")]
     [InlineData("""{ "piece": "peg", "radius": null }""", "$.pieces[0].radius must be a number")]
     [InlineData("""{ "piece": "peg", "move": { "path": [] }, "children": {} }""", "$.pieces[0].children must be a list")]

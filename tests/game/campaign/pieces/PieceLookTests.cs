@@ -68,6 +68,24 @@ public sealed class PieceLookTests
         Assert.All(track, dots => Assert.True(dots.Node.Position.Y - dots.Size.X / 2 > -0.01f));
     }
 
+    [Fact]
+    public void AHoistHangsOnARopeThatRunsToItsPulleyWhereverItsLiftIs()
+    {
+        using var game = Play.InLevel(20, SourceTree.ReadLevel(20));
+        var rope = Scenes.FindAll<SpriteView>().Single(view => view.Sprite?.Name == "decor/rope");
+        var hoist = rope.Node.Parent!.Get<SpriteView>();
+        float lowest = float.MaxValue;
+        for (int step = 0; step < 8; step++, game.Wait(0.5f))
+        {
+            Vector2 along = Vector2.Transform(Vector2.UnitX, Matrix3x2.CreateRotation(float.DegreesToRadians(rope.Node.Rotation))) * rope.Size.X / 2;
+            Vector2 top = rope.Node.Position + along, bottom = rope.Node.Position - along;
+            Assert.True(Vector2.Distance(new(-1.5f, 12.9f), top) < 0.01f, $"The rope ends at {top}.");
+            Assert.True(Vector2.Distance(hoist.Node.ToWorld(new(0, hoist.Size.Y / 2)), bottom) < 0.01f, $"The rope starts at {bottom}.");
+            lowest = Math.Min(lowest, bottom.Y);
+        }
+        Assert.True(lowest < 11, "The lift never came down.");
+    }
+
     private static bool Within(Vector2 uv, Vector2 topLeft, Vector2 bottomRight) =>
         uv.X >= topLeft.X - 1e-5f && uv.X <= bottomRight.X + 1e-5f && uv.Y >= topLeft.Y - 1e-5f && uv.Y <= bottomRight.Y + 1e-5f;
 

@@ -15,6 +15,25 @@ public sealed class ArenaTests
     }
 
     [Theory]
+    [MemberData(nameof(Arenas))]
+    public void The_picture_behind_each_result_shows_every_part_of_a_goal_whole_or_not_at_all(int arena)
+    {
+        foreach (var (player, opponent) in (ReadOnlySpan<(int, int)>)[(1, 0), (0, 1), (1, 1)])
+        {
+            using var game = Play.InMatch(arena).EndMatchAt(player, opponent);
+            var frame = new DrawnFrame();
+            var parts = ((Pvp_Goal[])[Play.Match.playerGoal, Play.Match.enemyGoal])
+                .SelectMany(goal => goal.Node.FindAllBelow<Image>()).Where(part => part.Node.IsActive).Select(part => part.Sprite!).Distinct();
+            foreach (var part in parts)
+            {
+                var cut = frame.AreasOf(part, Display.Bounds).Select(quad => quad.Area)
+                    .Where(area => Display.Bounds.Overlaps(area) && !(Display.Bounds.Contains(area.Min) && Display.Bounds.Contains(area.Max)));
+                Assert.False(cut.Any(), $"The edge cuts {part.Name} at {string.Join(", ", cut)} after {player}-{opponent}");
+            }
+        }
+    }
+
+    [Theory]
     [InlineData("""{ "stands": [-9], "goals": [-11], "keeper": 1 }""", "keeper")]
     [InlineData("""{ "stands": [], "goals": [-11] }""", "a place to stand")]
     [InlineData("""{ "stands": [9], "goals": [-11] }""", "half")]

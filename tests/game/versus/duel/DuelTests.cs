@@ -31,6 +31,18 @@ public class DuelTests
         Assert.IsType<UiMainMenu>(Assert.Single(Scenes.FindAll<UICanvas>(), screen => screen.IsShow));
     }
 
+    [Fact]
+    public void The_banner_after_a_kick_is_drawn_whole_over_the_marker_of_the_fighter_out_of_sight()
+    {
+        using var game = Play.InDuel(3).UntilDuelTurn().Kick(40, 0.35f).Until(() => Play.Game.UiController.UiPopupBanner.badImage.IsOn).Wait(0.4f);
+        var frame = new DrawnFrame();
+        var markers = frame.QuadsOf(Art.Get("duel/marker"));
+        var banner = frame.QuadsOf(Art.Get("ui/ribbon_blue"));
+        Assert.NotEmpty(markers);
+        Assert.NotEmpty(banner);
+        Assert.True(markers.Max(quad => quad.Index) < banner.Min(quad => quad.Index), "A marker is drawn over the banner.");
+    }
+
     [Theory]
     [InlineData(1, false)]
     [InlineData(2, true)]

@@ -26,8 +26,10 @@ public sealed record GatePiece : Piece
         float rest = frame.Position.Y, lowered = frame.ToWorld(Slide).Y;
         // The track shows only where the gate travels above the ground; below it, the gate sinks out of sight.
         frame.Track(Vector2.Zero, lowered < 0 && rest > 0 ? Slide * (rest / (rest - lowered)) : Slide).Tinted(Color);
-        var ghost = frame.Fitted("highlight", Size, Slide).Tinted(Color);
-        (ghost.Alpha, ghost.Node.LocalRotation, ghost.Node.DrawOrder) = (0.3f, Rotation, PieceArt.Behind);
+        // Where it comes to rest: a dashed ink outline round a pale fill, which reads as a place and not as a wall.
+        var ghost = frame.Fitted("gate_end", Size, Slide).Tinted(Color);
+        ghost.IsTiled = true;
+        (ghost.Node.LocalRotation, ghost.Node.DrawOrder) = (Rotation, PieceArt.Behind);
         if (lowered - Size.Y / 2 < 0)
         {
             node.Add(new AboveGround());

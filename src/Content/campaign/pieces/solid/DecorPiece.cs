@@ -11,6 +11,9 @@ public sealed record DecorPiece : Piece
 
     public required Vector2 Size { get; init; }
 
+    /// <summary>A point of the level from which a rope runs down to the top of the drawing, and pays out as it moves.</summary>
+    public Vector2? HangsFrom { get; init; }
+
     internal override void Build(Node node, PieceStage stage)
     {
         Sprite sprite;
@@ -24,5 +27,19 @@ public sealed record DecorPiece : Piece
         }
         node.DrawOrder = Order;
         node.Add(new SpriteView { Sprite = sprite, Size = PieceParts.Checked(Size) });
+        if (HangsFrom is { } anchor)
+            Hang(node, anchor);
+    }
+
+    private void Hang(Node node, Vector2 anchor)
+    {
+        var rope = node.AddChild("Rope").Add(new SpriteView { Sprite = Engine.Art.Get("decor/rope"), IsTiled = true });
+        var top = new Vector2(0, Size.Y / 2);
+        rope.Node.Animate(_ =>
+        {
+            Vector2 to = node.ToLocal(anchor);
+            rope.Size = (rope.Sprite!.Size / Painter.ArtPerUnit) with { X = Vector2.Distance(top, to) };
+            (rope.Node.LocalPosition, rope.Node.LocalRotation) = ((top + to) / 2, (to - top).Degrees());
+        });
     }
 }
