@@ -37,7 +37,7 @@ internal static class HouseLayout
 
         var sky = room.AddChild(new Node("Sky") { LocalPosition = BalloonHome, LocalScale = new Vector2(DriftShare) });
         AddBalloon(sky.AddChild("Drift"), zoomer);
-        var frame = room.Picture("ui/frame", 0, -FrameShadow / 2);
+        var frame = room.Picture("scenery/house/frame", 0, -FrameShadow / 2);
         (frame.Size, frame.IsHollow) = (Display.Size + new Vector2(2 * FrameInk, 2 * FrameInk + FrameShadow), true);
         // Both are seen only round a room smaller than the screen.
         zoom.Animate(_ => park.IsOn = frame.Node.IsOn = zoom.LocalScale.X * RoomShare < 0.999f);
