@@ -15,7 +15,7 @@ internal static class HouseLayout
     private static readonly Vector2 BalloonHome = new(380, 500);
     private const float BalloonTextSize = 52;
 
-    // The frame's ink lies all outside the room, and its rounded corners cover the room's square ones.
+    // As its art is drawn: the ink lies all outside the room, and its rounded corners cover the room's square ones.
     private const float FrameInk = 11;
     private const float FrameShadow = 18;
 
