@@ -16,7 +16,7 @@ public class DamagedSaveTests
         "NumberWatchVideoSpin", "NumberWatchDailyVideo", "PendingSlotLuckyWheel", "PendingGoldEndGame", "_IS_USER_VIEW_SHOP", "_IS_SHOW_FORCED_AD_POPUP",
         "_FORCE_AD_REWARD_CLAIM0", "_FORCED_AD_WATCHED", "IS_AVAILABLE_NOTI_PVP_", "FIRST_TIME_PVP", "NUMBER_OF_PLAY_PVP",
         "NUMBER_OF_PVP_WIN", "_CURRENT_ENEMY_SKIN_INDEX_Hair", "_CURRENT_ENEMY_COLOR_INDEX_Hair", "DATAOBJECTHOUSETable",
-        "TapToHouse", "VideoToGetCoinHouse", "SoundSetting", "MusicSetting", "VibrateSetting", "OnVibration", "NumberPlay",
+        "TapToHouse", "VideoToGetCoinHouse", "SoundSetting", "MusicSetting", "VibrateSetting", "OnVibration", "NumberPlay", "MainMenuSeen",
         "first_use_joystik", "collect_key_the_first", "collect_key_the_second", "collect_rain_bow_the_second",
         "revenueAdinterstitial",
     ];

@@ -23,6 +23,11 @@ internal sealed class MenuShots : IShotList
         new("popup-paused", () => Play.FromMenu().Do(game => game.Ui.UiSettingInGame.Show(true)).Wait(1)),
         new("popup-unlucky", () => Play.FromMenu().Do(ShowUnluckyNotice).Wait(1)),
         new("tutorial-1-play", () => AtStep(TutorialStep.FirstPlay).Wait(1)),
+        new("tutorial-1-play-welcome-back", () => Play.FromMenu(() =>
+        {
+            Prefs.SetInt(SaveKeys.TutorialStep, (int)TutorialStep.FirstPlay);
+            PlayerDataManager.SetSeenMainMenu();
+        }).Wait(1)),
         new("tutorial-2-campaign", () => AtStep(TutorialStep.FirstPlay).Press("Play").Wait(1)),
         new("tutorial-3-bonus", () => Play.InLevel(2).Win().Do(game => game.Ui.uiTutorial.tutorial_3.IsOn = true).Wait(2)),
         new("tutorial-4-home", () => Play.InLevel(2).Win().Do(game => game.Ui.uiTutorial.tutorial_4.IsOn = true).Wait(2)),

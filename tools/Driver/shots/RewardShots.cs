@@ -31,6 +31,7 @@ internal sealed class RewardShots : IShotList
         new("rewards-chests-ready", () => Chests(keys: 3).Wait(0.6f)),
         new("rewards-chests-prize", () => Chests(keys: 1).Press("Chest").Press("+3 keys").WatchAd().Press("Chest").Wait(0.6f)),
         new("rewards-track", () => Track(showings: 0).Wait(1.2f)),
+        new("rewards-track-coins", () => Track(showings: 1, () => PlayerDataManager.SetUnlockSkin(TypeEquipment.Hair, 3)).Wait(1.2f)),
         new("rewards-track-earned", () => Track(showings: 2).Wait(4)),
         new("rewards-track-owned", () => Track(showings: 2, () => PlayerDataManager.SetUnlockSkin(TypeEquipment.Hair, 3)).Wait(4)),
     ];

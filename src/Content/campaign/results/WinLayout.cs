@@ -4,6 +4,10 @@ namespace Pitch.Content;
 public static class WinLayout
 {
     public const float BonusY = -520;
+    public static readonly Vector2 BonusSize = new(620, 180);
+
+    /// <summary>On the bonus button's face.</summary>
+    public static readonly Vector2 BonusBadgePlace = new(-288, 88);
 
     public static UiWin Build()
     {
@@ -23,11 +27,11 @@ public static class WinLayout
 
         var bar = screen.MultiplierBar(0, -275);
         bar.Node.SpringIn(0.2f);
-        var bonus = screen.BlankButton("Bonus", Tone.Gold, 0, BonusY, 620, 180);
+        var bonus = screen.BlankButton("Bonus", Tone.Gold, 0, BonusY, BonusSize.X, BonusSize.Y);
         bonus.Node.Pulse(0.04f, 0.55f);
         var (videoFace, videoAmount) = BonusFace(bonus, "CLAIM");
         var (freeFace, freeAmount) = BonusFace(bonus, "FREE");
-        videoFace.Picture("ui/badge_video", -288, 80);
+        videoFace.Picture("ui/badge_video", BonusBadgePlace.X, BonusBadgePlace.Y - videoFace.LocalPosition.Y);
         var collect = screen.Button("Collect", Tone.Blue, 0, -715, 480, 130);
 
         var hand = screen.Picture("ui/hand", 250, BonusY - 60).Node.Bob(18, 0.4f);

@@ -3,17 +3,23 @@ namespace Pitch.Content;
 /// <summary>One piece of the house: its looks, and over all the furniture its stars and its offer.</summary>
 internal static class FurnishingLayout
 {
-    // As the house opens, an offer any lower would reach under the banner, and one further out past the edge.
+    /// <summary>Of the letters on the screen: the interface of the room shrinks no further as the room zooms out.</summary>
+    public const float SmallestText = 32;
+
+    // As the house opens, an offer any lower would reach under the banner; and zoomed out, one further out would reach
+    // past the room's frame.
     private const float LowestOffer = -786;
-    private const float OuterOffer = 395;
+    private const float OuterOffer = 365;
     private const float OfferScale = 0.9f;
 
-    public static ItemHouse Build(Furnishing piece, Node furniture, Node panels, Node offers, Node notice)
+    public static ItemHouse Build(Furnishing piece, UiBackGruond zoomer, Node furniture, Node panels, Node offers, Node notice)
     {
         var stand = furniture.AddChild($"{piece.Type} looks", piece.X, piece.Y);
         var looks = Enumerable.Range(0, Furnishing.Stars + 1).Select(earned => Look(stand, piece, earned)).ToList();
 
-        var starPanel = panels.Picture("ui/pill", piece.X, piece.Y - 22, 152, 50, Palette.Ink.WithAlpha(0.65f));
+        // The stars keep their size on the screen at every zoom, so that they are read at a glance.
+        var starPlace = panels.AddChild($"{piece.Type} stars place", piece.X, piece.Y - 22).Add(new ZoomBounds(zoomer, 1, 1)).Node;
+        var starPanel = starPlace.Picture("ui/pill", 0, 0, 152, 50, Palette.Ink.WithAlpha(0.65f));
         starPanel.ArtScale = 0.5f;
         var stars = Enumerable.Range(-1, Furnishing.Stars).Select(i => starPanel.Node.Icon("ui/star_off", i * 45, 1, 43));
         var starButton = starPanel.Node.AddChild($"{piece.Type} stars").Add(new Button { Size = new(170, 70) });
@@ -24,6 +30,8 @@ internal static class FurnishingLayout
         var buttons = offer.AddChild(new Node("Buttons") { LocalScale = new Vector2(OfferScale) });
         var coins = buttons.BlankButton("Buy", Tone.Green, 0, 0, 300, 124);
         coins.Face().Icon("ui/coin", -88, 7, 72);
+        var video = buttons.Button("FREE", Tone.Gold, 0, 0, 300, 124).WithVideoBadge();
+        place.Add(new ZoomBounds(zoomer, SmallestText / (video.Caption().FontSize * OfferScale), 1));
         return stand.Add(new ItemHouse
         {
             TypeObjectHouse = piece.Type,
@@ -35,7 +43,7 @@ internal static class FurnishingLayout
             upgradePanel = offer,
             _buttonUpgradeCoin = coins,
             _gold = coins.Face().Text("", 40, 7, 58, maxWidth: 160),
-            _buttonUpgradeVideo = buttons.Button("FREE", Tone.Gold, 0, 0, 300, 124).WithVideoBadge(),
+            _buttonUpgradeVideo = video,
             notEnoughNotice = notice,
             FxCloud = cloud,
         });

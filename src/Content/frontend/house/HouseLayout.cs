@@ -10,9 +10,14 @@ internal static class HouseLayout
     private const float RoomShare = 1 / 1.6f;
 
     // The balloon counts its drift in local units: in a sky at a quarter scale it sways gently about the attic,
-    // clear of the bar, the edge and, at rest, the mirror.
+    // clear of the bar, the edge and, at rest, the mirror; and zoomed out, of the room's frame.
     private const float DriftShare = 0.25f;
-    private static readonly Vector2 BalloonHome = new(390, 500);
+    private static readonly Vector2 BalloonHome = new(380, 500);
+    private const float BalloonTextSize = 52;
+
+    // As its art is drawn: the ink lies all outside the room, and its rounded corners cover the room's square ones.
+    private const float FrameInk = 11;
+    private const float FrameShadow = 18;
 
     public static House Build()
     {
@@ -22,17 +27,20 @@ internal static class HouseLayout
         var park = screen.Picture("scenery/lobby_park/backdrop").Node;
         park.Add(new Control { Size = Display.Size });
         var zoom = screen.AddChild("Zoom").Add(new UiBackGruond { _initialPosition = Vector2.Zero, _roomShare = RoomShare }).Node;
-        zoom.Animate(_ => park.IsOn = zoom.LocalScale.X * RoomShare < 0.999f);
+        var zoomer = zoom.Get<UiBackGruond>();
         var room = zoom.AddChild(new Node("Room") { LocalScale = new Vector2(RoomShare) });
-        room.Picture("ui/white", 0, -14, Display.Width + 28, Display.Height + 56, Palette.Ink);
         room.Picture("scenery/house/room");
 
         // It stands off the room's centre, so it is made large enough to cover the room from there.
         var background = room.AddChild("Room").Add(new Button { Size = Display.Size + 2 * House.BackgroundButtonPlace });
         Node furniture = room.AddChild("Furniture"), panels = room.AddChild("Stars"), offers = room.AddChild("Offers");
 
-        var sky = screen.AddChild(new Node("Sky") { LocalPosition = BalloonHome, LocalScale = new Vector2(DriftShare) });
-        AddBalloon(sky.AddChild("Drift"));
+        var sky = room.AddChild(new Node("Sky") { LocalPosition = BalloonHome, LocalScale = new Vector2(DriftShare) });
+        AddBalloon(sky.AddChild("Drift"), zoomer);
+        var frame = room.Picture("scenery/house/frame", 0, -FrameShadow / 2);
+        (frame.Size, frame.IsHollow) = (Display.Size + new Vector2(2 * FrameInk, 2 * FrameInk + FrameShadow), true);
+        // Both are seen only round a room smaller than the screen.
+        zoom.Animate(_ => park.IsOn = frame.Node.IsOn = zoom.LocalScale.X * RoomShare < 0.999f);
         var header = screen.Picture("ui/panel", 0, 910, Display.Width + 120, 320);
         header.Node.Add(new Control { Size = header.Size });
         var back = screen.IconButton("Back", "ui/icon_back", Tone.Blue, -450, TopBarLayout.Y, 120);
@@ -43,7 +51,7 @@ internal static class HouseLayout
         notice.SpringIn().Animate(time => (notice.IsOn, notice.Opacity) = (time < NoticeSeconds, FadeOut(time)));
         notice.IsOn = false;
 
-        var pieces = Furnishing.All.Select(piece => FurnishingLayout.Build(piece, furniture, panels, offers, notice));
+        var pieces = Furnishing.All.Select(piece => FurnishingLayout.Build(piece, zoomer, furniture, panels, offers, notice));
         var house = screen.Add(new House
         {
             itemHouses = [.. pieces.OrderBy(item => item.TypeObjectHouse)],
@@ -60,12 +68,15 @@ internal static class HouseLayout
 
     private static float FadeOut(float time) => Maths.Clamp01((NoticeSeconds - time) / NoticeFadeSeconds);
 
-    private static void AddBalloon(Node drift)
+    private static void AddBalloon(Node drift, UiBackGruond zoomer)
     {
         var visible = drift.AddChild(new Node("Visible") { LocalScale = new Vector2(1 / DriftShare) });
         var balloon = visible.BareButton("Balloon", 0, 40, 150, 220);
         balloon.Face().Icon("scenery/house/balloon", 0, 0, 225).Node.Sway(3, 1.2f);
         var video = visible.Button("Balloon video", Tone.Gold, 0, -116, 220, 110).WithVideoBadge();
+        // It zooms out with the room, and no further than keeps its offer readable.
+        video.Caption().FontSize = BalloonTextSize;
+        visible.Add(new ZoomBounds(zoomer, FurnishingLayout.SmallestText / BalloonTextSize, 1));
         drift.Add(new UiVideoCoin
         {
             _coinAddFirst = 200,

@@ -3,7 +3,17 @@ namespace Pitch.Content;
 /// <summary>The bar towards the end-game gift, and the popup that counts towards an end-game reward.</summary>
 public static class RewardProgressLayout
 {
-    private const float FoamDepth = 0.045f;
+    private const float IconSize = 340;
+    private const float FillWave = 22;
+    private const float WavesPerSecond = 0.6f;
+
+    // Of ink round the silhouette, and along the top of the colour that rises in it.
+    private const float RimInk = 7;
+    private const float SurfaceInk = 8;
+
+    // Its features show faintly through the frosted silhouette, so the colour's edge reads as a level and not as a cut.
+    private const float SilhouetteAlpha = 0.8f;
+    private static readonly Color Unearned = Color.Hex(0x8DB4F0);
 
     public static RewardEndgameProgress Build()
     {
@@ -19,31 +29,49 @@ public static class RewardProgressLayout
         var screen = Widgets.Screen("Next reward");
         var panel = screen.Popup("NEXT REWARD", 820, 960);
         panel.Picture("ui/glow", 0, 100, 620, 620);
-        var silhouette = panel.Icon("ui/coin", 0, 100, 340);
-        var foam = panel.Icon("ui/coin", 0, 100, 340);
+        var faint = panel.Icon("ui/coin", 0, 100, IconSize);
+        var silhouette = panel.Icon("ui/coin", 0, 100, IconSize);
+        silhouette.Color = Color.White.WithAlpha(SilhouetteAlpha);
+        var surface = panel.Icon("ui/coin", 0, 100, IconSize);
         var track = panel.Add(new RewardTrackDisplay
         {
             dataRewards = RewardTables.EndGame,
             iconRewardBg = silhouette,
-            iconReward = panel.Icon("ui/coin", 0, 100, 340),
+            iconReward = panel.Icon("ui/coin", 0, 100, IconSize),
             txtCoinReward = panel.Text("", 0, -90, 64, Palette.Gold),
             imgProcessReward = panel.Bar(0, -180, 620, 64),
             txtProcessReward = panel.Text("", 0, -180, 46),
         });
-        // Black lets none of the icon's own colours through: at part strength it is the item's outline in the panel's shade.
-        silhouette.Color = Color.Black.WithAlpha(0.75f);
+        // The reward still to come is its frosted shape in a rim of ink; the colour rises in it under a wavy line of ink,
+        // as a drink fills a glass.
         var filled = track.iconReward;
-        (filled.FillFrom, filled.FillWave) = (FillFrom.Bottom, 12);
-        // A pale band rides on the rising colour, so its edge reads as a surface and not as a cut.
-        (foam.FillFrom, foam.FillWave, foam.Material) = (FillFrom.Bottom, 12, new Material { Floats = { [Material.Glow] = 0.55f } });
+        (filled.FillFrom, filled.FillWave) = (FillFrom.Bottom, FillWave);
+        (surface.FillFrom, surface.FillWave, surface.Color) = (FillFrom.Bottom, FillWave, Palette.Ink);
+        var shapes = new Dictionary<Sprite, (Sprite Silhouette, Sprite Shape)>();
         filled.Node.Animate(time =>
         {
-            (foam.Sprite, foam.Node.IsOn) = (filled.Sprite, filled.FillAmount is > 0 and < 1);
-            foam.FillAmount = filled.FillAmount + FoamDepth;
-            foam.FillWavePhase = filled.FillWavePhase = time * 0.6f;
+            if (filled.Sprite is not { } icon)
+                return;
+            faint.Sprite = icon;
+            (silhouette.Sprite, surface.Sprite) = ShapesOf(icon);
+            surface.Node.IsOn = filled.FillAmount is > 0 and < 1;
+            surface.FillAmount = filled.FillAmount + SurfaceInk / IconSize;
+            surface.FillWavePhase = filled.FillWavePhase = time * WavesPerSecond;
         });
         var popup = screen.Add(new PopupShowRewards { track = track });
         panel.Button("CONTINUE", Tone.Green, 0, -335, 460, 150).Clicked += popup.OnBackPressed;
         return popup;
+
+        (Sprite, Sprite) ShapesOf(Sprite icon)
+        {
+            if (!shapes.TryGetValue(icon, out var made))
+            {
+                // The icon is fitted to the square, so an art unit of its longer side is this many units of the panel.
+                float unitsPerArt = IconSize / Math.Max(icon.Size.X, icon.Size.Y);
+                made = (Silhouette.Of(icon, Unearned, Palette.Ink, RimInk / unitsPerArt), Silhouette.Of(icon, Color.White, Color.White, 0));
+                shapes[icon] = made;
+            }
+            return made;
+        }
     }
 }

@@ -15,7 +15,7 @@ internal static class TutorialLayout
     public static UiTutorial Build()
     {
         var root = new Node("Tutorial");
-        var play = Overlay(root, "Welcome back!\nPress PLAY to get going", MainMenuLayout.PlayButton, Above);
+        var play = Overlay(root, UiTutorial.Greeting(isNewcomer: false), MainMenuLayout.PlayButton, Above);
         var campaign = Overlay(root, "Score in the campaign\nto earn coins", SelectModeLayout.CampaignCard, OverTitle);
         var bonus = Overlay(root, "Take the bonus\nto multiply your coins", BonusButton, Below);
         var home = Overlay(root, "Well played!\nNow head home", HomeButton, BesideHome);
@@ -32,6 +32,7 @@ internal static class TutorialLayout
             tutorial_4 = home.Node,
             btnHome_tutorial_4 = home.Button,
             image_4 = home.Dim,
+            greeting = play.Advice,
             tutorial_5 = playAgain.Node,
             btnPlay_tutorial_5 = playAgain.Button,
             tutorial_6 = quickMatch.Node,
@@ -39,7 +40,14 @@ internal static class TutorialLayout
         });
     }
 
-    private static Button BonusButton(Node overlay) => overlay.Button("BONUS", Tone.Gold, 0, WinLayout.BonusY, 620, 180);
+    private static Button BonusButton(Node overlay)
+    {
+        var twin = overlay.Button("BONUS", Tone.Gold, 0, WinLayout.BonusY, WinLayout.BonusSize.X, WinLayout.BonusSize.Y);
+        // Off the face, so that it stays over the button's own badge as the twin grows under the pointer.
+        var badge = twin.Node.Picture("ui/badge_video", WinLayout.BonusBadgePlace.X, WinLayout.BonusBadgePlace.Y).Node;
+        twin.Node.Add(new BonusTwin { Twin = twin.Node, Badge = badge });
+        return twin;
+    }
 
     private static Button HomeButton(Node overlay) =>
         overlay.IconButton("Home", "ui/icon_home", Tone.Blue, -LevelWidgets.EdgeX, LevelWidgets.TopY);
@@ -66,7 +74,7 @@ internal static class TutorialLayout
 
     private static float Clearance(Button button) => button.Size.Y / 2 + AdviceGap + AdviceHeight / 2;
 
-    private static (Node Node, Button Button, Image Dim) Overlay(
+    private static (Node Node, Button Button, Image Dim, Label Advice) Overlay(
         Node root, string advice, Func<Node, Button> twin, Func<Button, (Vector2 At, Vector2 LeastSize)> adviceAt)
     {
         var overlay = root.AddChild(Widgets.Screen("Overlay"));
@@ -74,23 +82,41 @@ internal static class TutorialLayout
         var button = twin(overlay);
         Vector2 place = button.Node.LocalPosition;
         var (at, leastSize) = adviceAt(button);
-        AdviceCard(overlay, advice, at, leastSize);
+        var label = AdviceCard(overlay, advice, at, leastSize);
 
         var path = overlay.AddChild("Pointing", place.X + button.Size.X * 0.34f, place.Y - button.Size.Y * 0.1f);
         Node near = path.AddChild("Near"), far = path.AddChild("Far", 36, -56);
         var hand = path.Icon("ui/hand", 0, 0, 200).Node;
         hand.LocalRotation = 28;
         path.Add(new TutHand { transHands = hand, listTransPoint = [far, near, far, near, far] });
-        return (overlay, button, dim);
+        return (overlay, button, dim, label);
     }
 
     // A small popup's panel, so that it stands out of the dimmed screen, with the text in the game's own look.
-    private static void AdviceCard(Node overlay, string advice, Vector2 at, Vector2 leastSize)
+    private static Label AdviceCard(Node overlay, string advice, Vector2 at, Vector2 leastSize)
     {
         var panel = overlay.Picture("ui/panel", at.X, at.Y);
         var text = panel.Node.Text(advice, 0, AdviceTextLift, AdviceTextSize);
         var size = Vector2.Max(new Vector2(text.Width + AdvicePadding, AdviceHeight), leastSize);
         (panel.Size, panel.ArtScale) = (size, AdviceArtScale);
         panel.Node.SpringIn();
+        return text;
+    }
+
+    /// <summary>
+    /// Pulses with the win screen's bonus button and wears its video badge when it does, so that it covers the button
+    /// whole. Late in the frame, after the button has pulsed.
+    /// </summary>
+    private sealed class BonusTwin : Component
+    {
+        public required Node Twin;
+        public required Node Badge;
+
+        protected override void OnLateUpdate()
+        {
+            var win = GameManager.Instance.UiController.UiWin;
+            Twin.LocalScale = win.btnX3Coin.Node.LocalScale;
+            Badge.IsOn = win.videoFace.IsOn;
+        }
     }
 }

@@ -3,6 +3,7 @@ public sealed partial class PlayerDataManager : Component
 {
     private const string FirstTimeOpenAppKey = "FIRST_TIME_OPEN_APP";
     private const string NumberPlayKey = "NumberPlay";
+    private const string MainMenuSeenKey = "MainMenuSeen";
 
     private static readonly PerRun<PlayerDataManager> Current = new();
 
@@ -43,6 +44,10 @@ public sealed partial class PlayerDataManager : Component
     public static bool GetVibrateSetting() => IsSwitchedOn(Helper.VibrateSetting);
 
     public static void SetVibrateSetting(bool isOn) => SetFlag(Helper.VibrateSetting, isOn);
+
+    public static bool HasSeenMainMenu() => IsSet(MainMenuSeenKey);
+
+    public static void SetSeenMainMenu() => Prefs.SetInt(MainMenuSeenKey, 1);
 
     public static int GetNumberPlay() => Prefs.GetInt(NumberPlayKey);
 

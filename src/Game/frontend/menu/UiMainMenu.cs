@@ -21,7 +21,13 @@ public sealed partial class UiMainMenu : UICanvas
 
     public void Init()
     {
-        Ui.uiTutorial.tutorial_1.IsOn = IsShow && Tutorial.Step == TutorialStep.FirstPlay;
+        // The greeting is chosen as its overlay comes up, so a refresh of the menu it stands over keeps it.
+        bool greets = IsShow && Tutorial.Step == TutorialStep.FirstPlay;
+        if (greets && !Ui.uiTutorial.tutorial_1.IsOn)
+            Ui.uiTutorial.Greet(isNewcomer: !PlayerDataManager.HasSeenMainMenu());
+        Ui.uiTutorial.tutorial_1.IsOn = greets;
+        if (IsShow)
+            PlayerDataManager.SetSeenMainMenu();
         Ui.uiTutorial.tutorial_5.IsOn = IsShow && Tutorial.Step == TutorialStep.SecondPlay;
         Log.Info($"TUT {Ui.uiTutorial.tutorialStep}");
         isNewDay = Helper.CheckNewDay(PlayerDataManager.GetLastTimeTakeReward());

@@ -2,6 +2,7 @@
 public sealed class UiTutorial : UICanvas
 {
     private const float DimAlpha = 140 / 255f;
+    private const string PlayAdvice = "Press PLAY to get going";
 
     public required Node tutorial_1;
     public required Node tutorial_2;
@@ -16,6 +17,9 @@ public sealed class UiTutorial : UICanvas
     public required Button btnPlay_tutorial_5;
     public required Button btnPVP_tutorial_6;
     public required Image image_4;
+
+    /// <summary>The advice of the first overlay, which greets a newcomer to the main menu otherwise than one who has been.</summary>
+    public required Label greeting;
     public int tutorialStep;
 
     private static UiController Ui => GameManager.Instance.UiController;
@@ -31,6 +35,10 @@ public sealed class UiTutorial : UICanvas
     public void OnClickBtnTutorial5() => PressThrough(tutorial_5, Ui.UiMainMenu.OnClickBtnPlay);
 
     public void OnClickBtnTutorial6() => PressThrough(tutorial_6, Ui.UiSelectMode.OnClickBtnMulti);
+
+    public static string Greeting(bool isNewcomer) => $"{(isNewcomer ? "Welcome!" : "Welcome back!")}\n{PlayAdvice}";
+
+    public void Greet(bool isNewcomer) => greeting.Text = Greeting(isNewcomer);
 
     public int GetTutorialStep() => tutorialStep;
 

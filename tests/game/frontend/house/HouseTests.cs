@@ -177,6 +177,65 @@ public class HouseTests
         Assert.False(game.CanPress("Play"), "the menu under the house can be reached round the shrunken room");
     }
 
+    // Stars 0 to 2 show every piece's offer, the video ones too, and the outermost piece's among them.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void At_every_zoom_the_rooms_stars_offers_and_balloon_stay_readable_and_zoomed_out_inside_its_frame(int stars)
+    {
+        using var game = Play.FromMenu(() =>
+        {
+            PlayerDataManager.SetFirstTapToHouse();
+            foreach (var piece in Enum.GetValues<TypeObjectHouse>())
+                Prefs.SetInt(Helper.DATAOBJECTHOUSE + piece, stars);
+        }).Press("House").Wait(1);
+        var house = game.Ui.House;
+        var zoom = game.Ui.UiBackGruond.Node;
+        var room = zoom.FindAllBelow<Image>().Single(image => image.Sprite?.Name == "scenery/house/room");
+        var balloon = Scenes.FindActive<UiVideoCoin>()[0];
+        Assert.True(balloon._objectVideoAddCoin.IsActive);
+
+        foreach (float scale in new[] { 1, 1.3f, 1.6f, 4, 10 })
+        {
+            game.Scroll(default, (scale - zoom.LocalScale.X) / 0.1f).Wait(0.5f);
+            Assert.Equal(scale, zoom.LocalScale.X, 0.001f);
+            Assert.All(house.itemHouses.SelectMany(item => item._listStar), star => Assert.True(OnScreen(star).X >= 43 - 0.01f));
+            Assert.All(Scenes.FindActive<Label>(), label => Assert.True(
+                label.ShownSize() * WorldScale(label.Node) >= 32 - 0.01f, $"\"{label.Text}\" at zoom {scale}"));
+        }
+
+        // Zoomed out as far as it goes, the room is smaller than the screen.
+        game.Scroll(default, -100).Wait(0.5f);
+        var frame = AreaOf(room);
+        Assert.True(frame.Size.X < Display.Width * 0.7f);
+        foreach (var item in house.itemHouses)
+        {
+            AssertInside(frame, item.starPanel);
+            game.Press($"{item.TypeObjectHouse}").Wait(0.5f);
+            Assert.True(item.upgradePanel.IsActive);
+            AssertInside(frame, item.upgradePanel);
+        }
+        for (int look = 0; look < 80; look++)
+        {
+            game.Wait(0.25f);
+            AssertInside(frame, balloon._objectVideoAddCoin);
+        }
+
+        static Vector2 OnScreen(Image image) => AreaOf(image).Size;
+        static float WorldScale(Node node) => new Vector2(node.WorldMatrix.M21, node.WorldMatrix.M22).Length();
+    }
+
+    private static Rect AreaOf(Image image) =>
+        new Rect(-image.Sprite!.Pivot * image.Size, (Vector2.One - image.Sprite.Pivot) * image.Size).Transformed(image.Node.WorldMatrix);
+
+    private static void AssertInside(Rect frame, Node part) =>
+        Assert.All(part.FindAllBelow<Image>().Where(image => image.Node.IsActive && image.Sprite != null), image =>
+        {
+            var area = AreaOf(image);
+            Assert.True(frame.Contains(area.Min) && frame.Contains(area.Max), $"{image.Sprite} of {part.Name} at {area} out of {frame}");
+        });
+
     [Fact]
     public void The_balloon_pays_more_each_time_and_leaves_after_its_last_video()
     {

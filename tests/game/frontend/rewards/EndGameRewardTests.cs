@@ -21,6 +21,54 @@ public class EndGameRewardTests
         Assert.Equal(0, PlayerDataManager.GetProcessReceiveRewardEndGame());
     }
 
+    // The reward's icon and, once owned, the coins that stand in for it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_next_reward_waits_as_its_shape_rimmed_in_ink_and_its_colour_rises_under_a_line_of_ink(bool isOwned)
+    {
+        using var game = Play.FromMenu(() =>
+        {
+            if (isOwned)
+                PlayerDataManager.SetUnlockSkin(TypeEquipment.Hair, 3);
+        });
+        var popup = game.AddRewardTrackPopup();
+        popup.Show(true);
+        game.Wait(1.2f);
+        var track = popup.track;
+
+        var (icon, unearned) = (track.iconReward, track.iconRewardBg);
+        Assert.Equal(1 / 3f, icon.FillAmount, 0.001f);
+        Assert.Equal(icon.Sprite!.Size, unearned.Sprite!.Size);
+        Assert.NotSame(icon.Sprite, unearned.Sprite);
+
+        // Along rows across the middle, from the left: nothing, then ink, then the frosted fill. Across most of them the ink
+        // is about as wide as the look's, some 7 units of the popup, and more where the edge slants.
+        var pixels = unearned.Sprite.Pixels.ToArray();
+        int width = unearned.Sprite.PixelWidth, height = unearned.Sprite.PixelHeight;
+        float pixelsPerUnit = width / unearned.Sprite.Size.X * Math.Max(icon.Sprite.Size.X, icon.Sprite.Size.Y) / 340;
+        var rims = Enumerable.Range(height * 3 / 10, height * 2 / 5).Select(y =>
+        {
+            var row = pixels.AsSpan(y * width, width).ToArray();
+            int edge = Array.FindIndex(row, pixel => pixel.A >= 128);
+            int rim = row.Skip(edge).TakeWhile(IsInk).Count();
+            Assert.True(rim > 0, $"row {y} is not rimmed in ink");
+            return rim / pixelsPerUnit;
+        });
+        Assert.InRange(rims.Order().ElementAt(rims.Count() / 2), 5, 12);
+        Assert.Contains(pixels, pixel => pixel == new Pixel(0x8D, 0xB4, 0xF0, 255));
+
+        var surface = icon.Node.Parent!.FindAllBelow<Image>().Single(image => image.IsActive && image.Color == Palette.Ink);
+        Assert.Same(unearned.Sprite.Name, surface.Sprite!.Name);
+        Assert.InRange((surface.FillAmount - icon.FillAmount) * 340, 5, 10);
+        Assert.Equal((icon.FillWave, icon.FillWavePhase), (surface.FillWave, surface.FillWavePhase));
+    }
+
+    // Of the colour before it was premultiplied by the pixel's alpha.
+    private static bool IsInk(Pixel pixel) =>
+        pixel.A > 0 && Math.Abs(pixel.R - 0x1D * pixel.A / 255f) + Math.Abs(pixel.G - 0x26 * pixel.A / 255f)
+            + Math.Abs(pixel.B - 0x45 * pixel.A / 255f) < 12 * pixel.A / 255f;
+
     [Fact]
     public void Chests_pay_coins_for_keys_and_the_first_after_a_video_holds_the_prize()
     {

@@ -48,6 +48,57 @@ public class TutorialTests
         Assert.True(advice.ShownSize() >= 32);
     }
 
+    [Fact]
+    public void The_main_menu_greets_a_newcomer_on_his_first_visit_and_welcomes_him_back_after()
+    {
+        using var game = Play.FreshInstall().StartLevel().Win().Relaunch();
+        Assert.True(game.ShowsText(UiTutorial.Greeting(isNewcomer: true)));
+        game.Do(_ => game.Ui.UiMainMenu.Init()).Wait(1);
+        Assert.True(game.ShowsText(UiTutorial.Greeting(isNewcomer: true)), "a refresh of the menu changed the greeting");
+
+        Assert.True(game.Relaunch().ShowsText(UiTutorial.Greeting(isNewcomer: false)));
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void The_bonus_overlay_covers_the_bonus_button_whole_as_it_pulses_and_wears_its_badge(int level, bool costsVideo)
+    {
+        using var game = Play.InLevel(level).Win().Do(game => game.Ui.uiTutorial.tutorial_3.IsOn = true);
+        var win = game.Ui.UiWin;
+        var twin = game.Ui.uiTutorial.tutorial_3.FindAllBelow<Button>().Single();
+        Image plate = Plate(win.btnX3Coin), twinPlate = Plate(twin);
+        Image badge = Badge(win.videoFace), twinBadge = Badge(twin.Node);
+        for (int frame = 0; frame < 60; frame++)
+        {
+            game.Wait(1 / 60f);
+            Assert.Equal((costsVideo, costsVideo), (badge.Node.IsActive, twinBadge.Node.IsActive));
+            Rect[] twinAreas = [AreaOf(twinPlate), AreaOf(twinBadge)];
+            Assert.True(IsHidden(AreaOf(plate), twinAreas), $"the bonus button shows round its twin at frame {frame}");
+            Assert.True(IsHidden(AreaOf(badge), twinAreas), $"the badge shows beside its twin's at frame {frame}");
+        }
+
+        static Image Plate(Button button) => button.Node.FindAllBelow<Image>().First();
+        static Image Badge(Node node) => node.FindAllBelow<Image>().Single(image => image.Sprite?.Name == "ui/badge_video");
+    }
+
+    /// <summary>Whether every point of an area lies under one of the others, to a tenth of a unit.</summary>
+    private static bool IsHidden(Rect area, Rect[] over)
+    {
+        const int Steps = 12;
+        var shrunk = new Rect(area.Min + new Vector2(0.1f), area.Max - new Vector2(0.1f));
+        for (int i = 0; i <= Steps; i++)
+        {
+            for (int j = 0; j <= Steps; j++)
+            {
+                var point = Vector2.Lerp(shrunk.Min, shrunk.Max, new Vector2(i, j) / Steps);
+                if (!over.Any(cover => cover.Contains(point)))
+                    return false;
+            }
+        }
+        return true;
+    }
+
     private static Play AtOverlay(int overlay) => overlay switch
     {
         1 => Play.FromMenu(() => Prefs.SetInt(SaveKeys.TutorialStep, (int)TutorialStep.FirstPlay)),
