@@ -4,7 +4,7 @@ namespace Pitch.Content;
 internal static class MessageLayout
 {
     private const float ShortWidth = 820;
-    // Wide enough for a file's name, whole, in letters that are still easily read.
+    // Wide enough for a file's name, whole, in letters that are still easily read, and for lines with room beside them.
     private const float WideWidth = 960;
     private const float ShortHeight = 520;
     private const float Margin = 80;
@@ -35,10 +35,10 @@ internal static class MessageLayout
         // Each frame, since a message may change while it shows.
         void Arrange()
         {
-            bool hasDetail = detail.Text.Length > 0;
-            float width = hasDetail ? WideWidth : ShortWidth;
-            text.FontSize = text.Text.Contains('\n') ? LinesSize : OneLineSize;
-            text.MaxWidth = width - Margin;
+            bool hasDetail = detail.Text.Length > 0, hasLines = text.Text.Contains('\n');
+            float width = hasDetail || hasLines ? WideWidth : ShortWidth;
+            text.FontSize = hasLines ? LinesSize : OneLineSize;
+            text.MaxWidth = width - 2 * Margin;
             float textHeight = Math.Max(text.Height, OneLineSize * Font.LineHeight);
             float height = ShortHeight + textHeight - OneLineSize * Font.LineHeight + (hasDetail ? Gap + DetailHeight : 0);
             float top = height / 2;
