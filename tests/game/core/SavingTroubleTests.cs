@@ -8,29 +8,38 @@ public sealed class SavingTroubleTests : IDisposable
     private readonly string folder = Directory.CreateTempSubdirectory().FullName;
     private readonly StringWriter messages = new();
 
-    private string Elsewhere => folder + "-away";
-
     public void Dispose()
     {
         if (File.Exists(folder))
             File.Delete(folder);
-        foreach (string left in new[] { folder, Elsewhere }.Where(Directory.Exists))
-            Directory.Delete(left, recursive: true);
+        else
+            Directory.Delete(folder, recursive: true);
     }
 
+    // Either way the game starts without the lock, as in a folder that cannot be written at launch.
     [Theory]
     [InlineData("cannot be written", "Progress cannot be saved")]
     [InlineData("taken by another copy", "Another copy of the game")]
     public void Progress_that_stops_reaching_the_disk_is_told_once_in_the_game(string trouble, string told)
     {
-        using var store = PreferenceStore.Open(folder, messages);
-        using var game = new Play(new Launch { Store = store }).PassSplash();
-        Directory.Move(folder, Elsewhere);
-        PreferenceStore? other = null;
+        string lockPath = Path.Combine(folder, "lock");
         if (trouble == "cannot be written")
+        {
+            Directory.Delete(folder);
             File.WriteAllText(folder, "a file in the folder's place");
+        }
         else
+        {
+            Directory.CreateDirectory(lockPath);
+        }
+        using var store = PreferenceStore.Open(folder, messages);
+        PreferenceStore? other = null;
+        if (trouble == "taken by another copy")
+        {
+            Directory.Delete(lockPath);
             other = PreferenceStore.Open(folder);
+        }
+        using var game = new Play(new Launch { Store = store }).PassSplash();
 
         Prefs.SetInt("NumberPlay", 1);
         game.Frames(1);
