@@ -20,8 +20,11 @@ public sealed class LocalFileTests : IDisposable
     [InlineData(null, 4, 0)]
     [InlineData("""{ "config_show_rate_game": 9""", 4, 1)]
     [InlineData("[9]", 4, 1)]
+    [InlineData("larger than any settings file", 4, 1)]
     public void Remote_values_come_from_an_optional_file(string? text, int expected, int complaints)
     {
+        if (text == "larger than any settings file")
+            text = $$"""{ "config_show_rate_game": 9, "pad": "{{new string('x', 1 << 20)}}" }""";
         if (text != null)
             File.WriteAllText(Path.Combine(folder, "remote-config.json"), text);
         var (before, errors) = (Console.Error, new StringWriter());
@@ -47,5 +50,20 @@ public sealed class LocalFileTests : IDisposable
         var last = File.ReadLines(Path.Combine(folder, "analytics.jsonl")).Select(line => JsonElement.Parse(line)).ToList()[^1];
         Assert.Equal("level_win_1234", last.GetProperty("name").GetString());
         Assert.Equal("1234", last.GetProperty("values").GetProperty("level").GetString());
+    }
+
+    [Fact]
+    public void A_report_cut_short_by_a_full_disk_leaves_the_next_one_whole()
+    {
+        const string Cut = """{"time":"2027-01-02T09:30:00","service":"analyt""";
+        string journal = Path.Combine(folder, "analytics.jsonl");
+        File.WriteAllText(journal, Cut);
+        using var game = new Play(new() { Store = store }).Frames(5);
+        Analytics.LogEndGameWin(7);
+
+        var lines = File.ReadAllLines(journal);
+        Assert.Equal(Cut, lines[0]);
+        Assert.All(lines[1..], line => JsonElement.Parse(line));
+        Assert.Equal("level_win_007", JsonElement.Parse(lines[^1]).GetProperty("name").GetString());
     }
 }

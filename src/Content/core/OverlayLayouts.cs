@@ -10,16 +10,7 @@ internal static class OverlayLayouts
     private const float StrideSeconds = 0.36f;
     private const float DotSeconds = 0.3f;
 
-    public static Node Message()
-    {
-        var overlay = Widgets.Overlay("Message", CanvasOrder.Message);
-        var panel = overlay.Popup("OOPS!", 820, 520);
-        return overlay.Add(new PopupDialogCanvas
-        {
-            text = panel.Text("", 0, 50, 72, maxWidth: 740),
-            btnClose = panel.Button("OK", Tone.Green, 0, -130, 360),
-        }).Node;
-    }
+    public static Node Message() => MessageLayout.Build();
 
     public static Node Waiting()
     {

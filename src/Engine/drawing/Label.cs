@@ -44,6 +44,9 @@ public sealed class Label : Visual
         }
     }
 
+    /// <summary>Of all its lines as drawn, in local units.</summary>
+    public float Height => Width > 0 ? (Text.AsSpan().Count('\n') + 1) * Font.LineHeight * Width / widthInEm : 0;
+
     protected override void Paint(Painter painter)
     {
         if (Alpha <= 0 || Width <= 0)

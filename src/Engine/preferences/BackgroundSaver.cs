@@ -12,6 +12,9 @@ internal sealed class BackgroundSaver : IDisposable
     private readonly ManualResetEventSlim closing = new();
     private Dictionary<string, SavedValue>? unsaved;
     private bool failing;
+    private bool stopped;
+    private volatile SaveTrouble trouble;
+    private int troubles;
 
     public BackgroundSaver(PreferenceFile file, TextWriter messages)
     {
@@ -20,6 +23,11 @@ internal sealed class BackgroundSaver : IDisposable
         thread = new Thread(Run) { Name = "Saving", IsBackground = true };
         thread.Start();
     }
+
+    public SaveTrouble Trouble => trouble;
+
+    /// <summary>How many times trouble has begun: a new one is told anew.</summary>
+    public int Troubles => Volatile.Read(ref troubles);
 
     public void Save(Dictionary<string, SavedValue> snapshot)
     {
@@ -48,20 +56,38 @@ internal sealed class BackgroundSaver : IDisposable
 
     private void WriteUnsaved()
     {
-        if (Volatile.Read(ref unsaved) is not { } snapshot)
+        if (stopped || Volatile.Read(ref unsaved) is not { } snapshot)
             return;
         try
         {
             file.Write(snapshot);
             Interlocked.CompareExchange(ref unsaved, null, snapshot);
+            if (failing)
+                trouble = SaveTrouble.None;
             failing = false;
+        }
+        catch (Exception failure) when (failure is FolderInUseException or SavedElsewhereException)
+        {
+            // Whatever this copy writes now would be older than what the other one saved.
+            stopped = true;
+            Begin(SaveTrouble.SavedElsewhere);
+            messages.WriteLine($"{failure.Message} This copy of the game no longer saves.");
         }
         catch (Exception failure) when (PreferenceFile.IsDiskTrouble(failure))
         {
             if (!failing)
+            {
+                Begin(SaveTrouble.CannotWrite);
                 messages.WriteLine($"Progress cannot be saved for now; the game will keep trying. {failure.Message}");
+            }
             failing = true;
             work.Set();
         }
+    }
+
+    private void Begin(SaveTrouble kind)
+    {
+        trouble = kind;
+        Interlocked.Increment(ref troubles);
     }
 }

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text;
+
 namespace Pitch.Engine;
 
 /// <summary>The file of saved values, its last good copy, and the lock that keeps a second game out of their folder.</summary>
@@ -9,10 +12,16 @@ internal sealed class PreferenceFile : IDisposable
     private readonly string folder;
     private readonly string path;
     private readonly string lastGoodPath;
+    private readonly string lockPath;
     private readonly TextWriter messages;
+    private readonly HashSet<string> namesTaken = [];
     private FileStream? folderLock;
-    // Until the file has been read or written, whatever lies there may be progress, and is kept when it is replaced.
-    private string? keepUnreadAs;
+    private FileMark lockMark;
+    // The saved file as this game last read or wrote it. Any other mark there means that someone else has saved since.
+    private FileMark savedMark;
+    // A damaged file found at launch may still hold progress, and is kept under this name when it is first replaced.
+    private string? keepSavedAs;
+    private string? keepLastGoodAs;
 
     public PreferenceFile(string folder, TextWriter messages)
     {
@@ -20,10 +29,10 @@ internal sealed class PreferenceFile : IDisposable
         this.messages = messages;
         path = Path.Combine(folder, "preferences.json");
         lastGoodPath = Path.Combine(folder, "preferences.last-good.json");
-        keepUnreadAs = Path.Combine(folder, $"preferences.unreadable-{Guid.CreateVersion7():N}.json");
+        lockPath = Path.Combine(folder, "lock");
         try
         {
-            LockFolder();
+            HoldLock();
         }
         catch (Exception failure) when (IsDiskTrouble(failure) && failure is not FolderInUseException)
         {
@@ -31,7 +40,8 @@ internal sealed class PreferenceFile : IDisposable
         }
     }
 
-    public bool WasDamaged { get; private set; }
+    /// <summary>What was read did not come whole from the saved file, which the first write then mends.</summary>
+    public bool NeedsWriting { get; private set; }
 
     /// <summary>The name that an unreadable file is kept under when its last good copy could not be read either.</summary>
     public string? LostProgressKeptAs { get; private set; }
@@ -40,73 +50,141 @@ internal sealed class PreferenceFile : IDisposable
 
     public Dictionary<string, SavedValue> Read()
     {
-        if (!File.Exists(path))
-        {
-            return [];
-        }
-        if (TryRead(path) is { } values)
-        {
-            keepUnreadAs = null;
+        savedMark = FileMark.Of(path);
+        if (TryRead(path, out string? fault) is { } values)
             return values;
-        }
-        WasDamaged = true;
-        var lastGood = TryRead(lastGoodPath);
-        string outcome = lastGood is null ? "Starting afresh" : "Using the last good copy";
-        messages.WriteLine($"{path} is unreadable and is kept as {Path.GetFileName(keepUnreadAs)}. {outcome}.");
-        if (lastGood is null)
-            LostProgressKeptAs = Path.GetFileName(keepUnreadAs);
-        return lastGood ?? [];
-    }
-
-    public void Write(Dictionary<string, SavedValue> values)
-    {
-        LockFolder();
-        if (keepUnreadAs is not null && File.Exists(path))
+        var lastGood = TryRead(lastGoodPath, out string? lastGoodFault);
+        if (fault is null && lastGood is null && lastGoodFault is null)
+            return [];
+        NeedsWriting = true;
+        string told;
+        if (fault is null)
         {
-            // Replacing, unlike moving, leaves no moment without a file, which would look like a new player's folder.
-            File.Replace(WriteTemporary(values), path, keepUnreadAs);
+            told = $"{path} is missing.";
         }
         else
         {
-            File.Move(WriteTemporary(values), path, overwrite: true);
+            keepSavedAs = SetAsideName();
+            told = $"{path} is unreadable ({fault}) and is kept as {Path.GetFileName(keepSavedAs)}.";
         }
-        keepUnreadAs = null;
-        File.Move(WriteTemporary(values), lastGoodPath, overwrite: true);
+        if (lastGood is not null)
+        {
+            messages.WriteLine($"{told} Using the last good copy.");
+            return lastGood;
+        }
+        if (lastGoodFault is not null)
+        {
+            keepLastGoodAs = SetAsideName();
+            told += $" Its last good copy is unreadable too ({lastGoodFault}) and is kept as {Path.GetFileName(keepLastGoodAs)}.";
+        }
+        messages.WriteLine($"{told} Starting afresh.");
+        LostProgressKeptAs = Path.GetFileName(keepSavedAs ?? keepLastGoodAs);
+        return [];
+    }
+
+    /// <exception cref="SavedElsewhereException">Another copy of the game holds the folder, or has saved in it since.</exception>
+    public void Write(Dictionary<string, SavedValue> values)
+    {
+        HoldLock();
+        // A file that is gone can be written again, but one that another copy wrote is newer than this copy's values.
+        if (FileMark.Of(path) is var found && found != FileMark.Nothing && found != savedMark)
+            throw new SavedElsewhereException($"{path} has been saved by someone else.");
+        string written = WriteTemporary(values, out var mark);
+        Put(written, path, ref keepSavedAs);
+        savedMark = mark;
+        Put(WriteTemporary(values, out _), lastGoodPath, ref keepLastGoodAs);
     }
 
     public void Dispose() => folderLock?.Dispose();
 
-    private static Dictionary<string, SavedValue>? TryRead(string file)
+    private static Dictionary<string, SavedValue>? TryRead(string file, out string? fault)
     {
+        fault = Directory.Exists(file) ? "it is a folder" : null;
+        if (fault is not null || !File.Exists(file))
+            return null;
         try
         {
-            using var json = File.OpenRead(file);
+            using var json = SmallFile.OpenRead(file);
             return PreferenceJson.Read(json);
         }
         catch (Exception failure) when (IsDiskTrouble(failure) || failure is InvalidDataException or InvalidOperationException)
         {
+            fault = failure.Message.ReplaceLineEndings(" ").TrimEnd('.');
             return null;
         }
     }
 
-    private string WriteTemporary(Dictionary<string, SavedValue> values)
+    private string WriteTemporary(Dictionary<string, SavedValue> values, out FileMark mark)
     {
         using var json = File.Create(path + ".tmp");
         PreferenceJson.Write(json, values);
         json.Flush(flushToDisk: true);
+        // Renaming keeps the time of writing, so this is the mark that the file leaves where it goes.
+        mark = FileMark.Of(json);
         return json.Name;
     }
 
-    private void LockFolder()
+    private void Put(string written, string target, ref string? keepAs)
     {
+        if (keepAs is not null && File.Exists(target))
+        {
+            // Replacing, unlike moving, leaves no moment without a file, which would look like a new player's folder.
+            File.Replace(written, target, keepAs);
+        }
+        else
+        {
+            if (Directory.Exists(target))
+                Directory.Move(target, keepAs ?? SetAsideName());
+            File.Move(written, target, overwrite: true);
+        }
+        keepAs = null;
+    }
+
+    // Named by the time, so that a player can tell which is which; short, so that the game's message shows it whole.
+    private string SetAsideName()
+    {
+        string stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        for (int copy = 1; ; copy++)
+        {
+            string name = Path.Combine(folder, copy == 1 ? $"preferences.unreadable-{stamp}.json" : $"preferences.unreadable-{stamp}-{copy}.json");
+            if (!Path.Exists(name) && namesTaken.Add(name))
+                return name;
+        }
+    }
+
+    private void HoldLock()
+    {
+        // A folder moved away takes this game's lock with it, and one put in its place is not this game's to write.
+        if (folderLock is not null && FileMark.Of(lockPath) != lockMark)
+        {
+            folderLock.Dispose();
+            folderLock = null;
+        }
+        if (folderLock is not null)
+            return;
         Directory.CreateDirectory(folder);
+        FileStream taken;
         try
         {
-            folderLock ??= File.Open(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            taken = File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException failure) when (SharingViolations.Contains(failure.HResult))
         {
             throw new FolderInUseException(folder);
         }
+        try
+        {
+            // Writing gives the lock a time of its own, which a lock in a folder put in this one's place does not share.
+            taken.SetLength(0);
+            taken.Write(Encoding.ASCII.GetBytes($"{Environment.ProcessId}\n"));
+            taken.Flush();
+            lockMark = FileMark.Of(taken);
+        }
+        catch
+        {
+            taken.Dispose();
+            throw;
+        }
+        folderLock = taken;
     }
 }

@@ -6,6 +6,7 @@ public sealed class PreferenceStore : IDisposable
     private readonly Dictionary<string, SavedValue> values = [];
     private readonly BackgroundSaver? saver;
     private bool changed;
+    private int troublesTold;
 
     public PreferenceStore()
     {
@@ -14,7 +15,7 @@ public sealed class PreferenceStore : IDisposable
     private PreferenceStore(PreferenceFile file, TextWriter messages)
     {
         values = file.Read();
-        changed = file.WasDamaged;
+        changed = file.NeedsWriting;
         LostProgressKeptAs = file.LostProgressKeptAs;
         saver = new BackgroundSaver(file, messages);
     }
@@ -46,6 +47,15 @@ public sealed class PreferenceStore : IDisposable
             changed |= this[key] != value;
             values[key] = value;
         }
+    }
+
+    /// <summary>Trouble in saving that has begun since it was last asked for, and lasts; none otherwise.</summary>
+    public SaveTrouble TakeNewTrouble()
+    {
+        if (saver is null || saver.Troubles == troublesTold)
+            return SaveTrouble.None;
+        troublesTold = saver.Troubles;
+        return saver.Trouble;
     }
 
     /// <summary>Sends the frame's changes to the disk together, so that a purchase is never half saved.</summary>

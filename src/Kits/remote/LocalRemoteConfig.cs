@@ -49,7 +49,7 @@ public sealed class LocalRemoteConfig(string? folder, Faults faults) : IRemoteCo
         string? path = folder == null ? null : Path.Combine(folder, FileName);
         try
         {
-            fetched = Parse(Json ?? (File.Exists(path) ? File.ReadAllText(path) : "{}"));
+            fetched = Parse(Json ?? (File.Exists(path) ? SmallFile.ReadAllText(path) : "{}"));
             FetchTime = Clock.Now;
             return FetchStatus.Success;
         }

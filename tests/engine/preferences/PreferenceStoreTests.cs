@@ -13,6 +13,8 @@ public sealed class PreferenceStoreTests : IDisposable
 
     private string SavedFile => Path.Combine(folder, "preferences.json");
 
+    private string LastGoodFile => Path.Combine(folder, "preferences.last-good.json");
+
     public void Dispose()
     {
         Prefs.Store.Dispose();
@@ -106,7 +108,7 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_folder_that_cannot_be_written_is_reported_once_and_retried()
+    public void A_folder_that_cannot_be_written_or_is_deleted_is_reported_once_and_retried()
     {
         Directory.Delete(folder);
         File.WriteAllText(folder, "a file in the folder's place");
@@ -114,11 +116,17 @@ public sealed class PreferenceStoreTests : IDisposable
         Prefs.SetInt("coins", 40);
         Prefs.Store.EndFrame();
         Assert.True(SpinWait.SpinUntil(() => messages.GetStringBuilder().Length > 0, Patience));
+        Assert.Equal(SaveTrouble.CannotWrite, Prefs.Store.TakeNewTrouble());
+        Assert.Equal(SaveTrouble.None, Prefs.Store.TakeNewTrouble());
 
         File.Delete(folder);
 
-        Assert.True(SpinWait.SpinUntil(() => File.Exists(SavedFile), Patience));
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(LastGoodFile), Patience));
         Assert.Equal("40", Saved("coins"));
+        Prefs.SetInt("coins", 41);
+        Directory.Delete(folder, recursive: true);
+        Prefs.Store.Dispose();
+        Assert.Equal("41", Saved("coins"));
         Assert.Single(MessageLines());
     }
 
@@ -137,7 +145,84 @@ public sealed class PreferenceStoreTests : IDisposable
         Prefs.SetInt("coins", 1);
         Prefs.Store.Dispose();
 
-        Assert.Equal(Progress, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "*unreadable*"))));
+        Assert.Equal(Progress, File.ReadAllText(SavedFile));
+        Assert.Equal(SaveTrouble.SavedElsewhere, Prefs.Store.TakeNewTrouble());
+    }
+
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("a folder")]
+    [InlineData("larger than any save")]
+    public void A_save_that_is_missing_or_cannot_be_read_gives_way_to_its_last_good_copy(string damage)
+    {
+        const string Progress = """{"GOLD":1234,"DataLevel":"{\"level\":7}"}""";
+        File.WriteAllText(LastGoodFile, Progress);
+        if (damage == "a folder")
+            Directory.CreateDirectory(Path.Combine(SavedFile, "inside"));
+        else if (damage == "larger than any save")
+            File.WriteAllText(SavedFile, $$"""{"GOLD":5,"pad":"{{new string('x', 1 << 20)}}"}""");
+
+        Launch();
+        Prefs.SetInt("NumberPlay", 1);
+        Launch();
+
+        Assert.Equal(1234, Prefs.GetInt("GOLD"));
+        Assert.Equal("1234", Saved("GOLD"));
+        Assert.Equal("1234", JsonNode.Parse(File.ReadAllText(LastGoodFile))!["GOLD"]!.ToJsonString());
+        Assert.Equal(damage == "missing" ? 0 : 1, Directory.GetFileSystemEntries(folder, "*unreadable*").Length);
+        Assert.Null(Prefs.Store.LostProgressKeptAs);
+    }
+
+    // Two copies of the game on one folder, the second of which could not take the lock at launch, as in a folder that
+    // could not be written then.
+    [Theory]
+    [InlineData("closes first")]
+    [InlineData("still runs")]
+    public void A_copy_without_the_lock_never_saves_over_another_copy(string first)
+    {
+        File.WriteAllText(SavedFile, """{"GOLD":1234}""");
+        string lockPath = Path.Combine(folder, "lock");
+        Directory.CreateDirectory(lockPath);
+        var stale = PreferenceStore.Open(folder, messages);
+        Directory.Delete(lockPath);
+        Launch();
+
+        Prefs.SetInt("GOLD", 1334);
+        if (first == "closes first")
+            Prefs.Store.Dispose();
+        else
+            Prefs.Store.EndFrame();
+        Assert.True(SpinWait.SpinUntil(() => Saved("GOLD") == "1334", Patience));
+        (Prefs.Store, stale) = (stale, Prefs.Store);
+        Prefs.SetInt("GOLD", 1234);
+        Prefs.SetInt("NumberPlay", 1);
+        Prefs.Store.Dispose();
+        stale.Dispose();
+
+        Assert.Equal("1334", Saved("GOLD"));
+        Assert.Equal(SaveTrouble.SavedElsewhere, Prefs.Store.TakeNewTrouble());
+        Assert.Contains("no longer saves", messages.ToString());
+    }
+
+    [Fact]
+    public void A_copy_whose_folder_was_moved_away_and_replaced_does_not_save_in_the_new_one()
+    {
+        Launch();
+        var moved = Prefs.Store;
+        string elsewhere = folder + "-away";
+        Directory.Move(folder, elsewhere);
+        Directory.CreateDirectory(folder);
+        var second = Prefs.Store = PreferenceStore.Open(folder, messages);
+        Prefs.SetInt("GOLD", 1334);
+
+        Prefs.Store = moved;
+        Prefs.SetInt("GOLD", 1);
+        moved.Dispose();
+        second.Dispose();
+        Directory.Delete(elsewhere, recursive: true);
+
+        Assert.Equal("1334", Saved("GOLD"));
+        Assert.Equal(SaveTrouble.SavedElsewhere, moved.TakeNewTrouble());
     }
 
     private void Launch()

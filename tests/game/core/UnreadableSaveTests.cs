@@ -19,9 +19,11 @@ public sealed class UnreadableSaveTests : IDisposable
 
         string? told = Launch();
 
-        string keptAs = Path.GetFileName(Assert.Single(Directory.GetFiles(folder, "*unreadable*")));
-        Assert.Equal(isTold, told?.Replace("\n", "").Contains(keptAs) == true);
-        Assert.Contains(keptAs, messages.ToString());
+        // A damaged last good copy is kept too, but the player is told of the file that was saved last.
+        var kept = Directory.GetFiles(folder, "*unreadable*");
+        string keptAs = Path.GetFileName(Assert.Single(kept, file => File.ReadAllText(file) == "{\"GOLD\": 70"));
+        Assert.Equal(isTold, told?.EndsWith(keptAs) == true);
+        Assert.All(kept, file => Assert.Contains(Path.GetFileName(file), messages.ToString()));
         Assert.Null(Launch());
     }
 
@@ -32,7 +34,7 @@ public sealed class UnreadableSaveTests : IDisposable
         using var game = new Play(new Launch { Store = store }).PassSplash();
         if (Scenes.FindActive<PopupDialogCanvas>().SingleOrDefault() is not { } popup)
             return null;
-        string told = popup.text.Text;
+        string told = $"{popup.text.Text}\n{popup.detail.Text}";
         game.Press("OK");
         Assert.False(popup.isShow);
         return told;

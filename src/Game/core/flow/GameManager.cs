@@ -218,7 +218,11 @@ public sealed class GameManager : Component
         LostProgressNotice.ShowIfAny();
     }
 
-    protected override void OnUpdate() => TickedFlow()?.Update();
+    protected override void OnUpdate()
+    {
+        SavingTroubleNotice.ShowIfAny();
+        TickedFlow()?.Update();
+    }
 
     protected override void OnPhysicsStep() => TickedFlow()?.FixedUpdate();
 

@@ -7,7 +7,6 @@ public static class LostProgressNotice
             Show(keptAs);
     }
 
-    // The name is too long for one line of the popup, and breaks best after its hyphen.
     public static void Show(string keptAs) =>
-        PopupDialogCanvas.Instance.Show($"Your earlier progress could not be read.\nIts file is kept as\n{keptAs.Replace("-", "-\n")}");
+        PopupDialogCanvas.Instance.Show("Your earlier progress\ncould not be read.\nIts file is kept as", keptAs);
 }

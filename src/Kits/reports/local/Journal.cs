@@ -33,10 +33,21 @@ public sealed class Journal(string? folder)
 
     private void Append(string to)
     {
-        var file = new FileInfo(Path.Combine(to, FileName));
+        string path = Path.Combine(to, FileName);
+        var file = new FileInfo(path);
         if (file.Exists && file.Length + line.Length > MostBytes)
-            File.Move(file.FullName, Path.Combine(to, OlderFileName), overwrite: true);
-        File.AppendAllBytes(file.FullName, line);
+            File.Move(path, Path.Combine(to, OlderFileName), overwrite: true);
+        using var journal = File.Open(path, FileMode.OpenOrCreate, FileAccess.ReadWrite);
+        // A line cut short by a full disk is left as it is, and the next one starts on a line of its own.
+        if (journal.Length > 0 && LastByte(journal) != '\n')
+            journal.WriteByte((byte)'\n');
+        journal.Write(line);
+    }
+
+    private static int LastByte(FileStream journal)
+    {
+        journal.Seek(-1, SeekOrigin.End);
+        return journal.ReadByte();
     }
 
     private void Format(JournalEntry entry)

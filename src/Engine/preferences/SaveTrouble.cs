@@ -1,0 +1,13 @@
+namespace Pitch.Engine;
+
+/// <summary>Why progress is not reaching the disk.</summary>
+public enum SaveTrouble
+{
+    None,
+
+    /// <summary>The folder cannot be written for now: the game keeps trying.</summary>
+    CannotWrite,
+
+    /// <summary>Another copy of the game saves in the folder, so this one has stopped saving for good.</summary>
+    SavedElsewhere,
+}
