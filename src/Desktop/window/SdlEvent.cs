@@ -9,7 +9,7 @@ internal readonly struct SdlEvent
     public const uint Window = 0x200;
     public const uint MouseMotion = 0x400, MouseDown = 0x401, MouseUp = 0x402, MouseWheel = 0x403;
     public const uint FingerDown = 0x700, FingerUp = 0x701, FingerMotion = 0x702;
-    public const byte Hidden = 2, SizeChanged = 6, Minimised = 7, Maximised = 8, Restored = 9, FocusLost = 13;
+    public const byte Hidden = 2, SizeChanged = 6, Minimised = 7, Maximised = 8, Restored = 9, Left = 11, FocusLost = 13;
     public const byte LeftButton = 1;
 
     [FieldOffset(0)] public readonly uint Type;

@@ -9,6 +9,10 @@ internal sealed class WindowInput : IDisposable
     private readonly Sdl.EventWatch watch;
     private readonly MissedRelease missedRelease = new();
 
+    // SDL gives a button the place of the last motion that it heard, which a window that comes back under the pointer,
+    // or a pointer that comes back into the window, may not have sent.
+    private bool isPlaceHeard;
+
     public WindowInput(PortraitWindow window)
     {
         this.window = window;
@@ -26,21 +30,22 @@ internal sealed class WindowInput : IDisposable
     {
         switch (e.Type)
         {
-            case SdlEvent.MouseMotion when missedRelease.HasUnheardPress():
-                Input.PressPointer(MousePosition(e));
-                break;
             case SdlEvent.MouseMotion:
-                Input.MovePointer(MousePosition(e));
+                isPlaceHeard = true;
+                if (missedRelease.HasUnheardPress())
+                    Input.PressPointer(MousePosition(e));
+                else
+                    Input.MovePointer(MousePosition(e));
                 break;
             case SdlEvent.MouseDown when e.Button == SdlEvent.LeftButton:
                 missedRelease.OnButton();
-                Input.PressPointer(MousePosition(e));
+                Input.PressPointer(ButtonPosition(e));
                 break;
             case SdlEvent.MouseUp when e.Button == SdlEvent.LeftButton:
                 if (missedRelease.IsTapUnheard)
-                    Input.PressPointer(MousePosition(e));
+                    Input.PressPointer(ButtonPosition(e));
                 missedRelease.OnButton();
-                Input.ReleasePointer(MousePosition(e));
+                Input.ReleasePointer(ButtonPosition(e));
                 break;
             case SdlEvent.MouseWheel:
                 Input.Scroll(e.WheelNotches);
@@ -65,19 +70,25 @@ internal sealed class WindowInput : IDisposable
         // release late or never: either way the drag is no longer the one that the player sees.
         if (change is SdlEvent.SizeChanged or SdlEvent.Minimised or SdlEvent.Hidden or SdlEvent.FocusLost)
             Input.LosePointer();
+        if (change is SdlEvent.Minimised or SdlEvent.Hidden or SdlEvent.Left)
+            isPlaceHeard = false;
         if (change is SdlEvent.Minimised or SdlEvent.Hidden)
             missedRelease.OnHidden();
         else if (missedRelease.HasUnheardPress())
-            PressWhereSdlSawThePointer();
+            Input.PressPointer(PointerPosition());
         if (change is SdlEvent.Minimised or SdlEvent.Maximised or SdlEvent.Restored)
             IsMinimised = change == SdlEvent.Minimised;
     }
 
-    private void PressWhereSdlSawThePointer()
-    {
-        Sdl.GetMouseState(out int x, out int y);
-        Input.PressPointer(window.Letterbox.ToScreen(new Vector2(x, y)));
-    }
+    private Vector2 ButtonPosition(in SdlEvent e) => isPlaceHeard ? MousePosition(e) : PointerPosition();
 
     private Vector2 MousePosition(in SdlEvent e) => window.Letterbox.ToScreen(new Vector2(e.MouseX, e.MouseY));
+
+    /// <summary>Where the pointer is now, rather than where SDL last heard it move.</summary>
+    private Vector2 PointerPosition()
+    {
+        Sdl.GetGlobalMouseState(out int x, out int y);
+        var corner = window.Window.ClientBounds.Location;
+        return window.Letterbox.ToScreen(new Vector2(x - corner.X, y - corner.Y));
+    }
 }

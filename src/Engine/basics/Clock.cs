@@ -12,6 +12,7 @@ public static class Clock
     private static readonly PerRun<float> Scale = new(() => 1);
     private static readonly PerRun<double> Elapsed = new();
     private static readonly PerRun<long> Frames = new();
+    private static readonly PerRun<double> HostElapsed = new();
 
     public static float TimeScale
     {
@@ -29,12 +30,16 @@ public static class Clock
 
     public static long FrameCount => Frames.Value;
 
+    /// <summary>Seconds of the host's frames since the start, each in full, whatever the time scale, a cover or a stall.</summary>
+    internal static double HostTime => HostElapsed.Value;
+
     /// <summary>The local date and time.</summary>
     public static DateTime Now => Runtime.Options.Time.GetLocalNow().DateTime;
 
     internal static void Advance(float seconds, bool isCovered)
     {
         Frames.Value++;
+        HostElapsed.Value += Math.Max(seconds, 0);
         UnscaledDelta = Math.Clamp(seconds, 0, LongestFrame);
         // Under a cover only the cover runs, and a paused game must not hold it up.
         Delta = isCovered ? UnscaledDelta : UnscaledDelta * TimeScale;
