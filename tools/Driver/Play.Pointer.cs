@@ -40,6 +40,9 @@ public sealed partial class Play
 
     public Play Touch(Vector2 point)
     {
+        // A player sees that a cover has gone before he presses what it hid.
+        if (Pointer.IsJustUncovered)
+            Skip(TimeSpan.FromSeconds(Pointer.SightSeconds));
         Input.PressPointer(point);
         return Frames();
     }
