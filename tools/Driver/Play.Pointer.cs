@@ -90,6 +90,13 @@ public sealed partial class Play
         return Frames();
     }
 
+    /// <summary>Presses Escape, which goes back from the screen on top.</summary>
+    public Play Escape()
+    {
+        Input.PressBack();
+        return Frames();
+    }
+
     public Play Type(string text)
     {
         foreach (char character in text)

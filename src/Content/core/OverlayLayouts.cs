@@ -17,7 +17,7 @@ internal static class OverlayLayouts
         return overlay.Add(new PopupDialogCanvas
         {
             text = panel.Text("", 0, 50, 72, maxWidth: 740),
-            btnClose = panel.Button("OK", Tone.Green, 0, -130, 360),
+            btnClose = panel.Button("OK", Tone.Green, 0, -130, 360).AsBack(),
         }).Node;
     }
 

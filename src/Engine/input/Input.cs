@@ -16,6 +16,7 @@ public static class Input
         FingerMove,
         FingerLift,
         Type,
+        Back,
     }
 
     /// <summary>The characters typed in this frame; backspace is '\b' and Enter is '\r'.</summary>
@@ -49,16 +50,19 @@ public static class Input
 
     public static void Type(char character) => Events.Value.Enqueue(new(Kind.Type, default, character));
 
+    /// <summary>The player asked to go back, as Escape does: the topmost screen's back or close button is pressed.</summary>
+    public static void PressBack() => Events.Value.Enqueue(new(Kind.Back, default));
+
     internal static void Advance(bool isCovered)
     {
         var state = State;
-        (state.WentDown, state.WentUp, state.WasLost, state.Scroll, state.Typed) = (false, false, false, 0, "");
+        (state.WentDown, state.WentUp, state.WasLost, state.WentBack, state.Scroll, state.Typed) = (false, false, false, false, 0, "");
         for (int i = 0; i < state.Touches.Count; i++)
             state.Touches[i] = state.Touches[i] with { HasMoved = false };
 
-        // A frame sees one press, release or loss at most, and a drag's last position for a frame before its release.
+        // A frame sees one press, release, loss or back at most, and a drag's last position for a frame before its release.
         Vector2 before = state.Position;
-        while (!state.WentDown && !state.WentUp && !state.WasLost && Events.Value.TryPeek(out var next))
+        while (!state.WentDown && !state.WentUp && !state.WasLost && !state.WentBack && Events.Value.TryPeek(out var next))
         {
             if (next.Kind == Kind.Release && state.Position != before)
                 break;
@@ -98,6 +102,9 @@ public static class Input
                 break;
             case Kind.Type:
                 state.Typed += (char)input.Id;
+                break;
+            case Kind.Back:
+                state.WentBack = true;
                 break;
             default:
                 ApplyFinger(input, state.Touches);

@@ -31,6 +31,8 @@ internal static class InterfaceEvents
         gesture.Hovered = Canvas.ControlAt(input.Position);
         if (input.Scroll != 0)
             gesture.Hovered?.Node.FindAbove<IScrollable>()?.OnScroll(input.Scroll);
+        if (input.WentBack && !input.IsHeld)
+            PressBack(gesture);
         if (input.WentDown)
         {
             // The player still saw the cover when he pressed, so the press is the cover's, and goes with it.
@@ -72,6 +74,16 @@ internal static class InterfaceEvents
         gesture.Cover = cover;
     }
 
+    // Only as a click could: the button shows, nothing covers its centre and it can be used.
+    private static void PressBack(Gesture gesture)
+    {
+        if (Canvas.TopmostBackButton() is not { IsInteractable: true } button || Canvas.ControlAt(button.Node.Position) != button)
+            return;
+        gesture.LastClick = new Click(button, button.Node.Position, Clock.Now);
+        gesture.LastTouch = Clock.Now;
+        button.OnClick();
+    }
+
     private static double SecondsSince(DateTime time) => (Clock.Now - time).TotalSeconds;
 
     // The second half of a double click was not meant for whatever the first half brought under the pointer.
@@ -95,7 +107,7 @@ internal static class InterfaceEvents
         public Control? GoneCover;
         public DateTime CoverGoneAt;
 
-        /// <summary>When the player last pressed or released.</summary>
+        /// <summary>When the player last pressed, released or went back.</summary>
         public DateTime LastTouch;
     }
 }
