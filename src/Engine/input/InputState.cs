@@ -19,6 +19,7 @@ internal sealed class InputState
 
     /// <summary>Escape was pressed.</summary>
     public bool WentBack;
+
     public float Scroll;
     public string Typed = "";
 
