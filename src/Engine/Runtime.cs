@@ -84,6 +84,7 @@ public static class Runtime
         if (!isCovered)
             Camera.Main?.FollowRig();
         Node.DestroyDoomed();
+        InterfaceEvents.EndFrame();
         Audio.Sync();
         Prefs.Store.EndFrame();
     }

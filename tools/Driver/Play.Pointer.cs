@@ -40,6 +40,9 @@ public sealed partial class Play
 
     public Play Touch(Vector2 point)
     {
+        // A player sees that a cover has gone before he presses what it hid.
+        if (Pointer.IsJustUncovered)
+            Skip(TimeSpan.FromSeconds(Pointer.SightSeconds));
         Input.PressPointer(point);
         return Frames();
     }
@@ -84,6 +87,13 @@ public sealed partial class Play
     {
         Input.MovePointer(point);
         Input.Scroll(notches);
+        return Frames();
+    }
+
+    /// <summary>Presses Escape, which goes back from the screen on top.</summary>
+    public Play Escape()
+    {
+        Input.PressBack();
         return Frames();
     }
 

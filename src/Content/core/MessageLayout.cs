@@ -28,7 +28,7 @@ internal static class MessageLayout
         var text = panel.Text("", 0, 0, OneLineSize);
         var plate = panel.Plate(0, 0, WideWidth - Margin, DetailHeight);
         var detail = plate.Text("", 0, 0, DetailSize, Palette.Gold, maxWidth: WideWidth - 2 * Margin);
-        var close = panel.Button("OK", Tone.Green, 0, 0, 360);
+        var close = panel.Button("OK", Tone.Green, 0, 0, 360).AsBack();
         overlay.Animate(_ => Arrange());
         return overlay.Add(new PopupDialogCanvas { text = text, detail = detail, btnClose = close }).Node;
 

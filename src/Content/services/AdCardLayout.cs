@@ -31,7 +31,7 @@ internal static class AdCardLayout
         return card.Add(new AdCard
         {
             Surface = card.Add(new Button { Size = Display.Size }),
-            CloseButton = card.IconButton("Close ad", "ui/icon_close", Tone.Red, 435, 850, 112),
+            CloseButton = card.IconButton("Close ad", "ui/icon_close", Tone.Red, 435, 850, 112).AsBack(),
             ProgressBar = bar,
         }).Node;
     }

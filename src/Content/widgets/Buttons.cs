@@ -39,7 +39,14 @@ public static class Buttons
     public static Button CloseButton(this Node panel)
     {
         Vector2 corner = panel.Get<Image>().Size / 2;
-        return panel.IconButton("Close", "ui/icon_close", Tone.Red, corner.X - 36, corner.Y - 36, 112);
+        return panel.IconButton("Close", "ui/icon_close", Tone.Red, corner.X - 36, corner.Y - 36, 112).AsBack();
+    }
+
+    /// <summary>Makes it the button that Escape presses on its screen.</summary>
+    public static Button AsBack(this Button button)
+    {
+        button.IsBack = true;
+        return button;
     }
 
     /// <summary>A coloured button with nothing on it yet.</summary>

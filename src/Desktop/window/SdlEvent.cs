@@ -6,11 +6,12 @@ namespace Pitch.Desktop;
 [StructLayout(LayoutKind.Explicit, Size = 56)]
 internal readonly struct SdlEvent
 {
-    public const uint Window = 0x200;
+    public const uint Window = 0x200, KeyDown = 0x300;
     public const uint MouseMotion = 0x400, MouseDown = 0x401, MouseUp = 0x402, MouseWheel = 0x403;
     public const uint FingerDown = 0x700, FingerUp = 0x701, FingerMotion = 0x702;
     public const byte Hidden = 2, SizeChanged = 6, Minimised = 7, Maximised = 8, Restored = 9, Left = 11, FocusLost = 13;
     public const byte LeftButton = 1;
+    public const int EscapeKey = 27;
 
     [FieldOffset(0)] public readonly uint Type;
     [FieldOffset(12)] public readonly byte WindowChange;
@@ -22,4 +23,9 @@ internal readonly struct SdlEvent
 
     /// <summary>0 to 1 across and down the window.</summary>
     [FieldOffset(24)] public readonly Vector2 FingerPlace;
+
+    /// <summary>Not zero for the repeats of a key that is held down.</summary>
+    [FieldOffset(13)] public readonly byte KeyRepeat;
+
+    [FieldOffset(20)] public readonly int KeyCode;
 }

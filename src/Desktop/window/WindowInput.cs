@@ -60,6 +60,10 @@ internal sealed class WindowInput : IDisposable
             case SdlEvent.Window:
                 OnWindowChange(e.WindowChange);
                 break;
+            // A held key repeats, and would go back through screen after screen.
+            case SdlEvent.KeyDown when e.KeyCode == SdlEvent.EscapeKey && e.KeyRepeat == 0:
+                Input.PressBack();
+                break;
         }
         return 0;
     }

@@ -24,6 +24,7 @@ public static class Input
         FingerMove,
         FingerLift,
         Type,
+        Back,
     }
 
     /// <summary>The characters typed in this frame; backspace is '\b' and Enter is '\r'.</summary>
@@ -57,16 +58,19 @@ public static class Input
 
     public static void Type(char character) => Enqueue(Kind.Type, id: character);
 
+    /// <summary>The player asked to go back, as Escape does: the topmost screen's back or close button is pressed.</summary>
+    public static void PressBack() => Enqueue(Kind.Back);
+
     internal static void Advance(bool isCovered)
     {
         var state = State;
-        (state.WentDown, state.WentUp, state.WasLost, state.Scroll, state.Typed) = (false, false, false, 0, "");
+        (state.WentDown, state.WentUp, state.WasLost, state.WentBack, state.Scroll, state.Typed) = (false, false, false, false, 0, "");
         for (int i = 0; i < state.Touches.Count; i++)
             state.Touches[i] = state.Touches[i] with { HasMoved = false };
 
-        // A frame sees one press, release or loss at most, and a drag's last position for a frame before its release.
+        // A frame sees one press, release, loss or back at most, and a drag's last position for a frame before its release.
         Vector2 before = state.Position;
-        while (!state.WentDown && !state.WentUp && !state.WasLost && Events.Value.TryPeek(out var next))
+        while (!state.WentDown && !state.WentUp && !state.WasLost && !state.WentBack && Events.Value.TryPeek(out var next))
         {
             if (next.Kind == Kind.Release && state.Position != before)
                 break;
@@ -103,9 +107,12 @@ public static class Input
     {
         if (input.Kind == Kind.Press && IsBacklog(input) && IsFollowedByAnEnd())
             DropPress(input, state);
-        else if (input.Kind != Kind.Scroll || !IsLate(input.Time))
+        else if (!IsStale(input))
             Apply(input, state);
     }
+
+    // A turn of the wheel or a step back means nothing once the screen it was meant for may have gone.
+    private static bool IsStale(Event input) => input.Kind is Kind.Scroll or Kind.Back && IsLate(input.Time);
 
     // Each press takes a frame and its release another, so the newest press waits for all those before it. The oldest
     // are dropped first, so that the newest still starts in time.
@@ -135,7 +142,7 @@ public static class Input
             var input = Dequeue();
             if (IsEnd(kind))
                 return;
-            if (kind != Kind.Scroll)
+            if (kind != Kind.Scroll && !IsStale(input))
                 Apply(input, state);
         }
     }
@@ -166,6 +173,9 @@ public static class Input
                 break;
             case Kind.Type:
                 state.Typed += (char)input.Id;
+                break;
+            case Kind.Back:
+                state.WentBack = true;
                 break;
             default:
                 ApplyFinger(input, state.Touches);

@@ -16,6 +16,10 @@ internal sealed class InputState
     public bool IsLostSinceSeen;
 
     public bool IsHeldByGame;
+
+    /// <summary>Escape was pressed.</summary>
+    public bool WentBack;
+
     public float Scroll;
     public string Typed = "";
 

@@ -8,6 +8,9 @@ public static class Pointer
 
     public const float DoubleClickSeconds = 0.3f;
 
+    /// <summary>How long a player takes to see that a cover has gone: a press sooner was aimed at the cover.</summary>
+    public const float SightSeconds = 0.25f;
+
     public static Vector2 Position => Input.State.Position;
 
     public static bool WentDown => Input.State.WentDown;
@@ -19,6 +22,9 @@ public static class Pointer
 
     /// <summary>Whether a control was under the pointer before this frame's click could close anything.</summary>
     public static bool IsOverInterface => InterfaceEvents.Hovered != null;
+
+    /// <summary>A cover such as an ad card went by itself a moment ago, and a press now would go with it.</summary>
+    public static bool IsJustUncovered => InterfaceEvents.IsJustUncovered;
 
     public static IReadOnlyList<Touch> Touches => Input.State.Touches;
 }

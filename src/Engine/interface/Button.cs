@@ -7,6 +7,9 @@ public sealed class Button : Control
 
     public bool IsInteractable { get; set; } = true;
 
+    /// <summary>The back or close button of its screen, which Escape presses.</summary>
+    public bool IsBack { get; set; }
+
     protected internal override void OnClick()
     {
         if (IsInteractable)

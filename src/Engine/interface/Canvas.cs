@@ -36,6 +36,58 @@ public sealed class Canvas : Component
         return null;
     }
 
+    /// <summary>The topmost control that takes the pointer over the whole screen, such as a popup's dimmed backdrop.</summary>
+    internal static Control? ScreenCover()
+    {
+        var shown = Shown.Value;
+        for (int i = shown.Count - 1; i >= 0; i--)
+        {
+            if (shown[i].IsUncovered && ScreenCover(shown[i].Node, Matrix3x2.Identity) is { } control)
+                return control;
+        }
+        return null;
+    }
+
+    /// <summary>The back or close button that is drawn above all others.</summary>
+    internal static Button? TopmostBackButton()
+    {
+        var shown = Shown.Value;
+        for (int i = shown.Count - 1; i >= 0; i--)
+        {
+            if (shown[i].IsUncovered && TopmostBackButton(shown[i].Node) is { } button)
+                return button;
+        }
+        return null;
+    }
+
+    private static Control? ScreenCover(Node node, in Matrix3x2 parentToScreen)
+    {
+        if (!node.IsActive)
+            return null;
+        var toScreen = node.LocalMatrix * parentToScreen;
+        for (int i = node.ChildSpan.Length - 1; i >= 0; i--)
+        {
+            if (ScreenCover(node.ChildSpan[i], toScreen) is { } inner)
+                return inner;
+        }
+        if (node.Find<Control>() is not { IsActive: true } control)
+            return null;
+        var area = control.Area.Transformed(toScreen);
+        return area.Contains(Display.Bounds.Min) && area.Contains(Display.Bounds.Max) ? control : null;
+    }
+
+    private static Button? TopmostBackButton(Node node)
+    {
+        if (!node.IsActive)
+            return null;
+        for (int i = node.ChildSpan.Length - 1; i >= 0; i--)
+        {
+            if (TopmostBackButton(node.ChildSpan[i]) is { } inner)
+                return inner;
+        }
+        return node.Find<Button>() is { IsActive: true, IsBack: true } button ? button : null;
+    }
+
     private static Control? ControlAt(Node node, Vector2 pointInParent)
     {
         if (!node.IsActive)

@@ -9,6 +9,9 @@ internal static class InterfaceEvents
 
     public static Control? Pressed => Current.Value.Pressed;
 
+    /// <summary>A cover went by itself a moment ago, and a press now would be taken as aimed at it.</summary>
+    public static bool IsJustUncovered => SecondsSince(Current.Value.CoverGoneAt) < Pointer.SightSeconds;
+
     public static void Dispatch()
     {
         try
@@ -20,13 +23,23 @@ internal static class InterfaceEvents
         }
     }
 
+    /// <summary>Notes what covers the picture that is about to be drawn.</summary>
+    public static void EndFrame() => NoteCover(Current.Value);
+
     private static void Dispatch(Gesture gesture, InputState input)
     {
         gesture.Hovered = Canvas.ControlAt(input.Position);
         if (input.Scroll != 0)
             gesture.Hovered?.Node.FindAbove<IScrollable>()?.OnScroll(input.Scroll);
+        if (input.WentBack && !input.IsHeld)
+            PressBack(gesture);
         if (input.WentDown)
-            (gesture.Pressed, gesture.LastPosition) = (gesture.Hovered, input.Position);
+        {
+            // The player still saw the cover when he pressed, so the press is the cover's, and goes with it.
+            if (IsJustUncovered)
+                gesture.Hovered = gesture.GoneCover;
+            (gesture.Pressed, gesture.LastPosition, gesture.LastTouch) = (gesture.Hovered, input.Position, Clock.Now);
+        }
 
         Vector2 movement = input.Position - gesture.LastPosition;
         if (movement.Length() > Pointer.Slack && gesture.Pressed?.Node.FindAbove<IDraggable>() is { } draggable)
@@ -41,12 +54,37 @@ internal static class InterfaceEvents
             return;
         var (pressed, dragged) = (gesture.Pressed, gesture.Dragged);
         (gesture.Pressed, gesture.Dragged) = (null, null);
+        if (pressed != null || dragged != null)
+            gesture.LastTouch = Clock.Now;
         dragged?.OnDragEnd();
         if (pressed == null || input.WasLost || pressed != gesture.Hovered || FallsThrough(gesture.LastClick, pressed, input.Position))
             return;
         gesture.LastClick = new Click(pressed, input.Position, Clock.Now);
         pressed.OnClick();
     }
+
+    // A cover that goes long after the player's last touch went by itself, as an ad card does when its time is up.
+    private static void NoteCover(Gesture gesture)
+    {
+        var cover = Canvas.ScreenCover();
+        if (cover == gesture.Cover)
+            return;
+        if (gesture.Cover is { } gone && !(gone.IsAlive && gone.IsActive) && SecondsSince(gesture.LastTouch) >= Pointer.SightSeconds)
+            (gesture.GoneCover, gesture.CoverGoneAt) = (gone, Clock.Now);
+        gesture.Cover = cover;
+    }
+
+    // Only as a click could: the button shows, nothing covers its centre and it can be used.
+    private static void PressBack(Gesture gesture)
+    {
+        if (Canvas.TopmostBackButton() is not { IsInteractable: true } button || Canvas.ControlAt(button.Node.Position) != button)
+            return;
+        gesture.LastClick = new Click(button, button.Node.Position, Clock.Now);
+        gesture.LastTouch = Clock.Now;
+        button.OnClick();
+    }
+
+    private static double SecondsSince(DateTime time) => (Clock.Now - time).TotalSeconds;
 
     // The second half of a double click was not meant for whatever the first half brought under the pointer.
     private static bool FallsThrough(Click first, Control control, Vector2 position) =>
@@ -63,5 +101,13 @@ internal static class InterfaceEvents
         public IDraggable? Dragged;
         public Vector2 LastPosition;
         public Click LastClick;
+
+        /// <summary>The full-screen control on top, and the last one that went by itself.</summary>
+        public Control? Cover;
+        public Control? GoneCover;
+        public DateTime CoverGoneAt;
+
+        /// <summary>When the player last pressed, released or went back.</summary>
+        public DateTime LastTouch;
     }
 }

@@ -12,6 +12,7 @@ public sealed class InputQueueTests : IDisposable
         var canvas = box.Root.AddChild("Canvas").Add(new Canvas()).Node;
         AddButton(canvas, "Background", Vector2.Zero);
         AddButton(canvas, "Play", new Vector2(0, 800));
+        AddButton(canvas, "Back", new Vector2(-300, 0)).IsBack = true;
     }
 
     public void Dispose() => box.Dispose();
@@ -77,6 +78,20 @@ public sealed class InputQueueTests : IDisposable
         Assert.Empty(Pointer.Touches);
     }
 
+    [Fact]
+    public void Escape_pressed_during_a_stalled_frame_is_dropped_and_one_pressed_after_it_counts_once()
+    {
+        for (int i = 0; i < 5; i++)
+            Input.PressBack();
+        Frames(1, seconds: 2);
+        Frames(30);
+        Assert.Equal(0, clicks["Back"]);
+
+        Input.PressBack();
+        Frames(30);
+        Assert.Equal(1, clicks["Back"]);
+    }
+
     private static void Click(Vector2 point)
     {
         Input.PressPointer(point);
@@ -90,11 +105,12 @@ public sealed class InputQueueTests : IDisposable
         return count;
     }
 
-    private void AddButton(Node parent, string name, Vector2 position)
+    private Button AddButton(Node parent, string name, Vector2 position)
     {
         clicks[name] = 0;
         var button = parent.AddChild(name).Add(new Button { Size = new Vector2(200) });
         button.Node.Position = position;
         button.Clicked += () => clicks[name]++;
+        return button;
     }
 }

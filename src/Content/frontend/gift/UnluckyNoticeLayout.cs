@@ -12,7 +12,7 @@ internal static class UnluckyNoticeLayout
         return screen.Add(new UiUnluckyNotice
         {
             txtCoin = panel.Text("", 0, -70, 110, Palette.Gold, 700),
-            btnOkie = panel.Button("OK", Tone.Green, 0, -345, 380),
+            btnOkie = panel.Button("OK", Tone.Green, 0, -345, 380).AsBack(),
         });
     }
 }

@@ -43,7 +43,7 @@ internal static class HouseLayout
         zoom.Animate(_ => park.IsOn = frame.Node.IsOn = zoom.LocalScale.X * RoomShare < 0.999f);
         var header = screen.Picture("ui/panel", 0, 910, Display.Width + 120, 320);
         header.Node.Add(new Control { Size = header.Size });
-        var back = screen.IconButton("Back", "ui/icon_back", Tone.Blue, -450, TopBarLayout.Y, 120);
+        var back = screen.IconButton("Back", "ui/icon_back", Tone.Blue, -450, TopBarLayout.Y, 120).AsBack();
         TopBarLayout.AddTo(screen);
         screen.Text("MY HOUSE", -85, TopBarLayout.Y + 34, 64);
         screen.Text("Tap a piece to upgrade it", -85, TopBarLayout.Y - 30, 38, Palette.Gold, 590);

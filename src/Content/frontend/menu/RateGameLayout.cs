@@ -20,7 +20,7 @@ internal static class RateGameLayout
             listImgStar = stars.ConvertAll(star => star.Face().Icon("ui/star_off", 0, 0, 132)),
             listSprStar = [Art.Get("ui/star_off"), Art.Get("ui/star_on")],
             btnConfirm = panel.Button("CONFIRM", Tone.Green, 0, -365, 480),
-            btnNoThanks = panel.Button("NO THANKS", Tone.Blue, 0, -365, 480),
+            btnNoThanks = panel.Button("NO THANKS", Tone.Blue, 0, -365, 480).AsBack(),
         }).Node;
     }
 }

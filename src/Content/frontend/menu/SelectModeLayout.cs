@@ -33,7 +33,7 @@ internal static class SelectModeLayout
             multiBtn = quickMatch,
             holder = holder,
             txtUnlock = holder.Text("", 0, -90, 38, Palette.Gold, 720),
-            backBtn = screen.IconButton("Back", "ui/icon_back", Tone.Blue, -450, TopBarLayout.Y, 120),
+            backBtn = screen.IconButton("Back", "ui/icon_back", Tone.Blue, -450, TopBarLayout.Y, 120).AsBack(),
         });
     }
 

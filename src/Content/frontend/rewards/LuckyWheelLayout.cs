@@ -42,7 +42,7 @@ internal static class LuckyWheelLayout
             listItemFreeSpin = [.. RewardTables.Wheel.ListDataReceiveFrees.Select(_ => AddMilestone(track))],
             btnFreeSpin = free,
             btnVideoSpin = video,
-            btnBack = screen.IconButton("Back", "ui/icon_back", Tone.Blue, -440, 850),
+            btnBack = screen.IconButton("Back", "ui/icon_back", Tone.Blue, -440, 850).AsBack(),
             objClockFreeSpin = clock,
             txtClockFreeSpin = clock.Text("", 26, 0, 38, maxWidth: 210),
             txtNumberDaily = left.Text("", 122, 0, 42, Palette.Gold, maxWidth: 60),

@@ -9,7 +9,7 @@ internal static class InGameSettingsLayout
         var panel = screen.Popup("PAUSED", 780, 600);
         return screen.Add(new UiSettingInGame
         {
-            btnBack = panel.Button("CONTINUE", Tone.Green, 0, 60, 540),
+            btnBack = panel.Button("CONTINUE", Tone.Green, 0, 60, 540).AsBack(),
             btnReturnMainMenu = panel.Button("MAIN MENU", Tone.Blue, 0, -130, 540),
         });
     }

@@ -32,7 +32,7 @@ public static class ShopLayout
             listObjTabBottom = ShopShelves.Dots(panel, -352),
             dataShopSkin = Catalogue.Shop,
             objNotEnoughtGold = ShopShelves.NotEnoughMarker(screen),
-            btnBack = screen.IconButton("Back", "ui/icon_back", Tone.Blue, -450, 864),
+            btnBack = screen.IconButton("Back", "ui/icon_back", Tone.Blue, -450, 864).AsBack(),
             btnVideo = FreeCoins(screen),
             btnHack = hack,
         });

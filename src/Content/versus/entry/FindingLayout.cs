@@ -14,7 +14,7 @@ internal static class FindingLayout
         return screen.Add(new UiFindingTimer
         {
             timer = new ClockLabel(clock.Text("", 44, 0, 68, Palette.Gold)),
-            btnCancel = panel.Button("CANCEL", Tone.Red, 0, -345, 460),
+            btnCancel = panel.Button("CANCEL", Tone.Red, 0, -345, 460).AsBack(),
         });
     }
 }

@@ -1,0 +1,75 @@
+namespace Pitch.Tests;
+
+public class CoverTests
+{
+    // The menu's gear lies under an ad card's close button; the settings' sound switch under the message's panel.
+    private static readonly Vector2 Gear = new(450, 850);
+    private static readonly Vector2 SoundSwitch = new(230, 100);
+
+    private static readonly Dictionary<string, Cover> Covers = new()
+    {
+        ["ad card"] = new(Gear, _ => AdManager.Instance.ShowAd("end_game_win", AdEnums.ShowType.INTERSTITIAL), WaitForIt(() => Runtime.Cover == null)),
+        ["message"] = new(Gear, _ => PopupDialogCanvas.Instance.Show("No Video!"), _ => PopupDialogCanvas.Instance.Hide()),
+        ["message over the settings"] = new(SoundSwitch, _ => PopupDialogCanvas.Instance.Show("No Video!"), _ => PopupDialogCanvas.Instance.Hide(),
+            Under: game => game.Ui.UiSetting.Show(true)),
+        ["dialog"] = new(Gear, game => game.Ui.uiProfile.Show(true), game => game.Ui.uiProfile.Show(false)),
+        ["rate box"] = new(Gear, _ => PopupRateGame.Instance.Show(), _ => PopupRateGame.Instance.Hide()),
+        ["reward dialog"] = new(Gear, game => game.Ui.OpenPopupReward(new(TypeEquipment.Ball, 1), TypeDialogReward.END_GAME),
+            game => game.Ui.PopupRewardEndGame.Show(false)),
+        ["tutorial"] = new(Gear, game =>
+        {
+            game.Ui.uiTutorial.Show(true);
+            game.Ui.uiTutorial.tutorial_1.IsOn = true;
+        }, game => game.Ui.uiTutorial.tutorial_1.IsOn = false),
+        ["wait overlay"] = new(Gear, _ => WaitingCanvas.Instance.Show("", null, 1), WaitForIt(() => !WaitingCanvas.Instance.isShow)),
+        ["loading overlay"] = new(Gear, game => game.Ui.OpenLoading(true), game => game.Ui.OpenLoading(false)),
+    };
+
+    public static TheoryData<string> Kinds => [.. Covers.Keys];
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void A_press_made_on_a_cover_reaches_nothing_beneath_it_even_if_the_cover_goes_before_the_press_is_seen(string kind)
+    {
+        var cover = Covers[kind];
+        using var game = Play.FromMenu().Skip(TimeSpan.FromMinutes(1));
+        cover.Under?.Invoke(game);
+        game.Wait(1);
+        var beneath = (Button)Canvas.ControlAt(cover.Probe)!;
+        int clicks = 0;
+        beneath.Clicked += () => clicks++;
+        cover.Raise(game);
+        game.Wait(1);
+        Assert.NotSame(beneath, Canvas.ControlAt(cover.Probe));
+
+        // Pressed on the cover, which goes before the release.
+        Input.PressPointer(cover.Probe);
+        game.Frames();
+        cover.Drop(game);
+        game.Frames();
+        Input.ReleasePointer(cover.Probe);
+        game.Frames(2);
+
+        // Pressed as the cover goes by itself: the picture that the player saw still showed it.
+        cover.Raise(game);
+        game.Wait(1);
+        cover.Drop(game);
+        game.Frames();
+        Input.PressPointer(cover.Probe);
+        Input.ReleasePointer(cover.Probe);
+        game.Frames(3);
+        Assert.Equal(0, clicks);
+
+        // A moment later the player sees what the cover hid.
+        game.Wait(0.3f).Click(cover.Probe);
+        Assert.Equal(1, clicks);
+    }
+
+    private static Action<Play> WaitForIt(Func<bool> gone) => game =>
+    {
+        while (!gone())
+            game.Frames();
+    };
+
+    private sealed record Cover(Vector2 Probe, Action<Play> Raise, Action<Play> Drop, Action<Play>? Under = null);
+}
