@@ -44,6 +44,46 @@ public class DuelTests
     }
 
     [Theory]
+    [InlineData(false, false, "ui/ribbon_blue")]
+    [InlineData(true, false, "ui/ribbon_green")]
+    [InlineData(true, true, "ui/ribbon_gold")]
+    public void While_a_banner_praises_a_kick_the_markers_stand_whole_below_it_and_come_back_after(bool hit, bool onTarget, string ribbon)
+    {
+        using var game = Play.InDuel(3).UntilDuelTurn().Kick(40, 0.35f).Do(ui =>
+        {
+            (Play.DuelOpponent.isShot, LevelManager.instance.isProjectileShotOnTarget) = (hit, onTarget);
+            // The opponent's shots never fly, so the kicker's marker is shown beside the opponent's here.
+            ui.Ui.UiPlayerIndicator.Show(true, true);
+        }).Frames(1);
+        var before = MarkerPlates(new DrawnFrame());
+        var ribbonArt = Art.Get(ribbon);
+        int overlaps = 0, framesUp = 0;
+        game.Until(() => new DrawnFrame().AreasOf(ribbonArt).Exists(IsSeen), "the banner").Until(() =>
+        {
+            var frame = new DrawnFrame();
+            var banner = frame.AreasOf(ribbonArt, null).FindAll(quad => IsSeen(quad.Area));
+            if (banner.Count == 0)
+                return true;
+            framesUp++;
+            int firstMarker = frame.QuadsOf(Art.Get("duel/marker")).Min(quad => quad.Index);
+            var markers = Enumerable.Range(firstMarker, banner.Min(quad => quad.Index) - firstMarker).Select(frame.AreaOf);
+            overlaps += markers.Count(marker => banner.Exists(quad => quad.Area.Overlaps(marker)));
+            return false;
+        }, "the banner to go");
+
+        Assert.InRange(framesUp, 30, 90);
+        Assert.Equal(0, overlaps);
+        game.Wait(0.2f);
+        var after = MarkerPlates(new DrawnFrame());
+        Assert.Equal(before.Count, after.Count);
+        Assert.All(after.Zip(before), pair => Assert.InRange(Vector2.Distance(pair.First, pair.Second), 0, 2 * 8));
+
+        static bool IsSeen(Rect area) => area.Size is { X: > 0, Y: > 0 };
+
+        static List<Vector2> MarkerPlates(DrawnFrame frame) => frame.AreasOf(Art.Get("duel/marker"), null).ConvertAll(quad => quad.Area.Centre);
+    }
+
+    [Theory]
     [InlineData(1, false)]
     [InlineData(2, true)]
     public void Every_third_win_opens_the_shop(int winsBefore, bool opens)
