@@ -47,10 +47,12 @@ public class DuelTests
     [InlineData(false, false, "ui/ribbon_blue")]
     [InlineData(true, false, "ui/ribbon_green")]
     [InlineData(true, true, "ui/ribbon_gold")]
-    public void While_a_banner_praises_a_kick_the_markers_stand_whole_below_it_and_come_back_after_and_no_fighter_is_cut(
+    public void A_banner_that_praises_a_kick_covers_no_marker_or_button_and_rests_on_no_fighter_cut_by_the_edge(
         bool hit, bool onTarget, string ribbon)
     {
-        using var game = Play.InDuel(3).UntilDuelTurn().Kick(40, 0.35f).Do(ui =>
+        using var game = Play.InDuel(3).UntilDuelTurn();
+        var buttons = Play.PressableButtons().ConvertAll(button => button.Node.ScreenArea(button.Size));
+        game.Kick(40, 0.35f).Do(ui =>
         {
             (Play.DuelOpponent.isShot, LevelManager.instance.isProjectileShotOnTarget) = (hit, onTarget);
             // The opponent's shots never fly, so the kicker's marker is shown beside the opponent's here.
@@ -71,10 +73,11 @@ public class DuelTests
                 cut.AddRange(FightersCutByTheEdge());
             int firstMarker = frame.QuadsOf(Art.Get("duel/marker")).Min(quad => quad.Index);
             var markers = Enumerable.Range(firstMarker, banner.Min(quad => quad.Index) - firstMarker).Select(frame.AreaOf);
-            overlaps += markers.Count(marker => banner.Exists(quad => quad.Area.Overlaps(marker)));
+            overlaps += markers.Concat(buttons).Count(part => banner.Exists(quad => quad.Area.Overlaps(part)));
             return false;
         }, "the banner to go");
 
+        Assert.NotEmpty(buttons);
         Assert.InRange(framesUp, 30, 90);
         Assert.Equal(0, overlaps);
         Assert.Empty(cut);
