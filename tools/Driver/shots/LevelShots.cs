@@ -19,8 +19,8 @@ internal sealed class LevelShots : IShotList
     ];
 
     private const string ThreeMobs = """
-        { "idea": "", "theme": "stadium", "kicker": { "at": [-2.6, 0] }, "goal": { "at": [2.5, 0] }, "pieces": [
-          { "piece": "mob", "at": [-1.3, 0] }, { "piece": "mob", "at": [-0.1, 0] }, { "piece": "mob", "at": [1.1, 0] } ] }
+        { "idea": "", "theme": "stadium", "camera": { "distance": 15 }, "kicker": { "at": [-3.1, 0] }, "goal": { "at": [3, 0] },
+          "pieces": [{ "piece": "mob", "at": [-1.7, 0] }, { "piece": "mob", "at": [-0.2, 0] }, { "piece": "mob", "at": [1.3, 0] }] }
         """;
 
     // Knockouts are praised only once a ball is kicked.
