@@ -49,5 +49,12 @@ internal sealed class DrawnFrame
         return found;
     }
 
+    /// <summary>The rectangle of the screen that a quad covers, by its place in the list.</summary>
+    public Rect AreaOf(int quad)
+    {
+        var corners = list.Vertices.AsSpan(quad * 4, 4);
+        return new Rect(Vector2.Min(corners[0].Position, corners[2].Position), Vector2.Max(corners[0].Position, corners[2].Position));
+    }
+
     public int QuadsIn(Rect clip) => list.Batches.ToArray().Where(batch => batch.Clip == clip).Sum(batch => batch.QuadCount);
 }

@@ -9,6 +9,8 @@ internal static class Screens
         var screens = scene.AddChild(Widgets.Overlay("Screens", CanvasOrder.Screens));
         var above = scene.AddChild(Widgets.Overlay("Above the screens", CanvasOrder.AboveScreens));
         var house = Put(screens, HouseLayout.Build());
+        var banners = PopupBannerLayout.Build();
+        KeepClear[] praise = [.. banners.Node.FindAllBelow<KeepClear>()];
         return scene.Add(new UiController
         {
             minimap = below.AddChild(Minimap.Build(minimapCamera)),
@@ -40,10 +42,10 @@ internal static class Screens
             UiPvpTimer = Put(screens, MatchDisplayLayout.BuildClock()),
             UiPlayerTurn = Put(screens, TurnBannerLayout.BuildPlayer()),
             UiEnemyTurn = Put(screens, TurnBannerLayout.BuildEnemy()),
-            // The markers lie under the banners that praise a kick, and both under every screen.
-            UiPlayerIndicator = Put(below, IndicatorLayout.BuildPlayer()),
-            UiEnemyIndicator = Put(below, IndicatorLayout.BuildEnemy()),
-            UiPopupBanner = Put(below, PopupBannerLayout.Build()),
+            // The markers lie under the banners that praise a kick, and make way for them; both under every screen.
+            UiPlayerIndicator = Put(below, IndicatorLayout.BuildPlayer(praise)),
+            UiEnemyIndicator = Put(below, IndicatorLayout.BuildEnemy(praise)),
+            UiPopupBanner = Put(below, banners),
             PopupRewardEndGame = Put(screens, RewardDialogLayout.Build()),
             PopupChestKey = Put(screens, ChestsLayout.Build()),
             LuckeyWheel = Put(screens, LuckyWheelLayout.Build()),

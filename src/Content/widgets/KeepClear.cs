@@ -1,6 +1,6 @@
 namespace Pitch.Content;
 
-/// <summary>Marks a title that a toast must not hide, while its screen is the one in front.</summary>
+/// <summary>Marks a title that a toast or a marker must not hide, while its screen is the one in front.</summary>
 public sealed class KeepClear : Component
 {
     private static readonly PerRun<List<KeepClear>> Shown = new(() => []);
@@ -11,7 +11,8 @@ public sealed class KeepClear : Component
     /// <summary>Whether a rectangle of the screen hides a title that is not itself behind another screen.</summary>
     public static bool AnyUnder(Rect area) => Shown.Value.Exists(mark => mark.IsInSight && mark.Area.Overlaps(area));
 
-    private Rect Area => Node.ScreenArea(Size);
+    /// <summary>Where it lies on the screen now.</summary>
+    public Rect Area => Node.ScreenArea(Size);
 
     // Under a dimmed popup a title is out of play; on a popup's own panel it is not.
     private bool IsInSight =>

@@ -12,6 +12,9 @@ internal sealed class DuelShots : IShotList
         new("duel-3-lob", () => Play.InDuel(1).HitOpponent().Wait(0.5f)),
         new("duel-4-scare", () => Play.InDuel(0, () => Play.EquipBall(5)).HitOpponent().Wait(1.6f)),
         new("duel-5-hit", () => Play.InDuel(1).HitOpponent().Until(IsOpponentHurt).Wait(0.25f)),
+        // Nothing in the duel finds a shot on target, so the shot says so itself.
+        new("duel-5-perfect", () => Play.InDuel(2).HitOpponent().Do(_ => LevelManager.instance.isProjectileShotOnTarget = true)
+            .Until(() => Play.Game.UiController.UiPopupBanner.perfectImage.IsOn).Wait(0.4f)),
         new("duel-5-miss", () => Play.InDuel(3).UntilDuelTurn().Kick(40, 0.35f).Until(IsBannerUp).Wait(0.4f)),
         new("duel-6-their-turn", () => Play.InDuel(2).HitOpponent().Until<UiEnemyTurn>().Wait(2)),
         new("duel-7-beaten", () => Play.InDuel(3).UntilDuelTurn().Kick(-60, 0.3f).Wait(1.4f)),

@@ -12,10 +12,21 @@ internal sealed class LevelShots : IShotList
         new("play-goal-banner", () => Score().Wait(1.6f)),
         new("play-effects", () => Play.InLevel(1).Do(_ => SpawnEffects()).Wait(0.12f)),
         new("play-knockout", () => Play.InLevel(3).Do(game => UiPopupBanner.Pop(game.Ui.UiPopupBanner.doubleKill)).Wait(0.6f)),
+        new("play-multi-knockout", () => Play.InLevel(2, ThreeMobs).Do(KickedOnce).Do(KnockOut).Frames(2).Do(KnockOut).Wait(0.3f).Do(KnockOut).Wait(0.6f)),
         .. GameConfig.Themes.Select((theme, index) =>
             new Shot($"theme-{theme}", () => Play.InLevel(1, Open(theme, index)).Aim(120, 1))),
         .. Enum.GetValues<TypeTrail>().Select(trail => new Shot($"trail-{trail}".ToLowerInvariant(), () => KickWith(trail))),
     ];
+
+    private const string ThreeMobs = """
+        { "idea": "", "theme": "stadium", "camera": { "distance": 15 }, "kicker": { "at": [-3.1, 0] }, "goal": { "at": [3, 0] },
+          "pieces": [{ "piece": "mob", "at": [-1.7, 0] }, { "piece": "mob", "at": [-0.2, 0] }, { "piece": "mob", "at": [1.3, 0] }] }
+        """;
+
+    // Knockouts are praised only once a ball is kicked.
+    private static void KickedOnce(Play game) => Play.Level.Player.ammo = 2;
+
+    private static void KnockOut(Play game) => Play.Level.enemies[0].Die();
 
     private static Play Score() => Play.InLevel(1).Kick(25, 1).Until(() => Play.Level.IsEndgaming);
 

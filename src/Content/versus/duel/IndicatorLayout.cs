@@ -3,14 +3,20 @@ namespace Pitch.Content;
 /// <summary>The markers at the picture's edges that point to a fighter who is out of sight.</summary>
 internal static class IndicatorLayout
 {
-    public static UiIndicator BuildPlayer() => Build("Player indicator", side: -1, Palette.Blue);
+    // The face disc with its arrow either way, and the distance under it, in the marker's units.
+    private static readonly Rect Extent = new(new Vector2(-100, -135), new Vector2(100, 70));
 
-    public static UiIndicator BuildEnemy() => Build("Enemy indicator", side: 1, Palette.Red);
+    /// <param name="banners">The banners drawn over the markers, which they make way for.</param>
+    public static UiIndicator BuildPlayer(KeepClear[] banners) => Build("Player indicator", side: -1, Palette.Blue, banners);
 
-    private static UiIndicator Build(string name, int side, Color color)
+    public static UiIndicator BuildEnemy(KeepClear[] banners) => Build("Enemy indicator", side: 1, Palette.Red, banners);
+
+    private static UiIndicator Build(string name, int side, Color color, KeepClear[] banners)
     {
         var screen = Widgets.Screen(name);
-        var marker = screen.AddChild("Marker", side * 425, 300).SpringIn().Bob(8, 0.7f);
+        var place = screen.AddChild("Marker", side * 425, 300);
+        var marker = place.AddChild("Face").SpringIn().Bob(8, 0.7f);
+        place.Add(new StandsClear { Titles = banners, Mark = marker, Extent = Extent });
         var plate = marker.Picture("duel/marker");
         (plate.Color, plate.Node.Yaw) = (color, side < 0 ? 180 : 0);
         var head = marker.Icon("items/hair_00", 0, 0, 104);

@@ -14,6 +14,9 @@ public sealed partial class MultiInGameAction(GameManager gameManager, FSMState 
     private const float PullBackAtFullPower = 10;
     private const int NearestReadOut = 1;
 
+    // How far past the picture's edge a fighter is moved when he is framed, in screen units.
+    private const float EdgeMargin = 8;
+
     private static readonly (float Height, float Distance) PlayerView = (2, 7), ShotView = (1, 15), EnemyView = (1, 6);
 
     private TurnState currentState;
@@ -24,6 +27,7 @@ public sealed partial class MultiInGameAction(GameManager gameManager, FSMState 
     private bool isEndgame;
     private bool isCamMoved;
     private bool isShowMinimap;
+    private string[]? figureSlots;
 
     public void SetTurnState(TurnState state) => (previousState, currentState) = (currentState, state);
 
@@ -83,6 +87,8 @@ public sealed partial class MultiInGameAction(GameManager gameManager, FSMState 
                 Ui.minimap.IsOn = IsProjectileNotNull();
                 if (IsProjectileNotNull())
                     cam.SetCam(projectile!.Position, ShotView.Height, ShotView.Distance);
+                else
+                    LeaveNoFighterCut();
                 break;
             case TurnState.ENEMYTURN:
                 Ui.UiEnemyIndicator.Show(false, true);
@@ -148,6 +154,33 @@ public sealed partial class MultiInGameAction(GameManager gameManager, FSMState 
         (isFirstTime, isCamMoved) = (true, false);
         if (!banner.IsShow)
             banner.Show(true, true);
+    }
+
+    // The picture rests where a shot ended; a sliver of a fighter at its edge would read as a fault, so the camera
+    // glides the shorter way to show him whole or not at all.
+    private void LeaveNoFighterCut()
+    {
+        var camera = cam.Camera;
+        float edge = Display.Width / 2f;
+        foreach (var figure in (SkeletonView[])[playerAnim.skeletonAnimation, enemyAnim.skeletonAnimation])
+        {
+            figureSlots ??= [.. figure.Skeleton.Data.Slots.Select(slot => slot.Name)];
+            if (figure.AreaOf(figureSlots) is not { } area)
+                continue;
+            var drawn = camera.WorldToScreen(area, figure.Node.Depth);
+            float shift = drawn.Min.X < -edge && drawn.Max.X > -edge ? Shorter(drawn.Max.X + edge + EdgeMargin, drawn.Min.X + edge - EdgeMargin)
+                : drawn.Min.X < edge && drawn.Max.X > edge ? Shorter(drawn.Min.X - edge - EdgeMargin, drawn.Max.X - edge + EdgeMargin)
+                : 0;
+            if (shift == 0)
+                continue;
+            float depth = figure.Node.Depth;
+            float worldShift = camera.ScreenToWorld(new Vector2(shift, 0), depth).X - camera.ScreenToWorld(Vector2.Zero, depth).X;
+            var eye = camera.Node.Position3;
+            cam.LerpCam(new Vector2(eye.X + worldShift, eye.Y - ShotView.Height), ShotView.Height, -eye.Z, camSpeed);
+            return;
+        }
+
+        static float Shorter(float a, float b) => Math.Abs(a) < Math.Abs(b) ? a : b;
     }
 
     private void FollowPlayer()

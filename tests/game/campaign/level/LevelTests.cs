@@ -64,6 +64,24 @@ public sealed class LevelTests
     }
 
     [Fact]
+    public void TheKnockoutBannersSpringInAndOutClearOfEveryButton()
+    {
+        using var game = Play.InLevel(3).RaiseDisplay().Wait(1);
+        var buttons = Play.PressableButtons().ConvertAll(button => (button.Node.Name, Area: button.Node.ScreenArea(button.Size)));
+        var banners = game.Ui.UiPopupBanner;
+        List<string> covered = [];
+        foreach (var banner in (Node[])[banners.doubleKill, banners.multiKill])
+        {
+            UiPopupBanner.Pop(banner);
+            var ribbon = banner.Get<KeepClear>();
+            for (double end = Clock.Time + 1.3; Clock.Time < end; game.Frames(1))
+                covered.AddRange(buttons.Where(button => button.Area.Overlaps(ribbon.Area)).Select(button => $"{button.Name} under {banner.Name}"));
+        }
+        Assert.NotEmpty(buttons);
+        Assert.Empty(covered.Distinct());
+    }
+
+    [Fact]
     public void ABallThatWasTakenForStoppedStillWins()
     {
         using var game = Play.InLevel(2, Pitches.With()).RunOutOfBalls();

@@ -44,6 +44,65 @@ public class DuelTests
     }
 
     [Theory]
+    [InlineData(false, false, "ui/ribbon_blue")]
+    [InlineData(true, false, "ui/ribbon_green")]
+    [InlineData(true, true, "ui/ribbon_gold")]
+    public void A_banner_that_praises_a_kick_covers_no_marker_or_button_and_rests_on_no_fighter_cut_by_the_edge(
+        bool hit, bool onTarget, string ribbon)
+    {
+        using var game = Play.InDuel(3).UntilDuelTurn();
+        var buttons = Play.PressableButtons().ConvertAll(button => button.Node.ScreenArea(button.Size));
+        game.Kick(40, 0.35f).Do(ui =>
+        {
+            (Play.DuelOpponent.isShot, LevelManager.instance.isProjectileShotOnTarget) = (hit, onTarget);
+            // The opponent's shots never fly, so the kicker's marker is shown beside the opponent's here.
+            ui.Ui.UiPlayerIndicator.Show(true, true);
+        }).Frames(1);
+        var before = MarkerPlates(new DrawnFrame());
+        var ribbonArt = Art.Get(ribbon);
+        int overlaps = 0, framesUp = 0;
+        List<string> cut = [];
+        game.Until(() => new DrawnFrame().AreasOf(ribbonArt).Exists(IsSeen), "the banner").Until(() =>
+        {
+            var frame = new DrawnFrame();
+            var banner = frame.AreasOf(ribbonArt, null).FindAll(quad => IsSeen(quad.Area));
+            if (banner.Count == 0)
+                return true;
+            // Once the picture has settled where the shot ended.
+            if (++framesUp == 40)
+                cut.AddRange(FightersCutByTheEdge());
+            int firstMarker = frame.QuadsOf(Art.Get("duel/marker")).Min(quad => quad.Index);
+            var markers = Enumerable.Range(firstMarker, banner.Min(quad => quad.Index) - firstMarker).Select(frame.AreaOf);
+            overlaps += markers.Concat(buttons).Count(part => banner.Exists(quad => quad.Area.Overlaps(part)));
+            return false;
+        }, "the banner to go");
+
+        Assert.NotEmpty(buttons);
+        Assert.InRange(framesUp, 30, 90);
+        Assert.Equal(0, overlaps);
+        Assert.Empty(cut);
+        game.Wait(0.2f);
+        var after = MarkerPlates(new DrawnFrame());
+        Assert.Equal(before.Count, after.Count);
+        Assert.All(after.Zip(before), pair => Assert.InRange(Vector2.Distance(pair.First, pair.Second), 0, 2 * 8));
+
+        static bool IsSeen(Rect area) => area.Size is { X: > 0, Y: > 0 };
+
+        static IEnumerable<string> FightersCutByTheEdge()
+        {
+            foreach (var figure in Scenes.FindActive<FighterAnimation>().Select(driver => driver.skeletonAnimation))
+            {
+                var area = figure.AreaOf([.. figure.Skeleton.Data.Slots.Select(slot => slot.Name)])!.Value;
+                var drawn = Camera.Main!.WorldToScreen(area, figure.Node.Depth);
+                if (Math.Abs(drawn.Min.X) < Display.Width / 2f != Math.Abs(drawn.Max.X) < Display.Width / 2f)
+                    yield return $"{figure.Node.Name} from {drawn.Min.X:0} to {drawn.Max.X:0}";
+            }
+        }
+
+        static List<Vector2> MarkerPlates(DrawnFrame frame) => frame.AreasOf(Art.Get("duel/marker"), null).ConvertAll(quad => quad.Area.Centre);
+    }
+
+    [Theory]
     [InlineData(1, false)]
     [InlineData(2, true)]
     public void Every_third_win_opens_the_shop(int winsBefore, bool opens)
