@@ -89,6 +89,10 @@ internal sealed class PreferenceFile : IDisposable
         // A file that is gone can be written again, but one that another copy wrote is newer than this copy's values.
         if (FileMark.Of(path) is var found && found != FileMark.Nothing && found != savedMark)
             throw new SavedElsewhereException($"{path} has been saved by someone else.");
+        // A damaged file found at launch is moved aside by the first write. The last good copy goes first then, so that
+        // from the moment the saved file is gone, the copy beside it already holds these values.
+        if (keepSavedAs is not null)
+            Put(WriteTemporary(values, out _), lastGoodPath, ref keepLastGoodAs);
         string written = WriteTemporary(values, out var mark);
         Put(written, path, ref keepSavedAs);
         savedMark = mark;
@@ -126,17 +130,12 @@ internal sealed class PreferenceFile : IDisposable
 
     private void Put(string written, string target, ref string? keepAs)
     {
-        if (keepAs is not null && File.Exists(target))
-        {
-            // Replacing, unlike moving, leaves no moment without a file, which would look like a new player's folder.
-            File.Replace(written, target, keepAs);
-        }
-        else
-        {
-            if (Directory.Exists(target))
-                Directory.Move(target, keepAs ?? SetAsideName());
-            File.Move(written, target, overwrite: true);
-        }
+        // Renaming needs only the folder, so a file that cannot even be read is still set aside.
+        if (Directory.Exists(target))
+            Directory.Move(target, keepAs ?? SetAsideName());
+        else if (keepAs is not null && File.Exists(target))
+            File.Move(target, keepAs);
+        File.Move(written, target, overwrite: true);
         keepAs = null;
     }
 
