@@ -38,7 +38,7 @@ public static class TeamPickerLayout
             imgCurrentFlag = flag,
             imgCurrentFlagBg = shadow,
             arrItem = [Offer(offers, 0), Offer(offers, 1), Offer(offers, 2)],
-            btnNoThanks = panel.Button("NO THANKS", Tone.Green, 0, -478, 540, 150),
+            btnNoThanks = panel.Button("NO THANKS", Tone.Green, 0, -478, 540, 150).AsBack(),
         };
     }
 

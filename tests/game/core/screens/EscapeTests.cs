@@ -20,6 +20,8 @@ public class EscapeTests
         ["rate box"] = (() => Menu().Do(_ => PopupRateGame.Instance.Show()), "No thanks"),
         ["message"] = (() => Menu().Do(_ => PopupDialogCanvas.Instance.Show("No Video!")), "OK"),
         ["message over the settings"] = (() => Menu().Press("Settings").Do(_ => PopupDialogCanvas.Instance.Show("No Video!")), "OK"),
+        ["team picker"] = (() => Play.FromLevel(2), "No thanks"),
+        ["versus team picker"] = (() => Play.AtStakes().Press("PLAY").Until<UiPvpChooseTeam>(), "No thanks"),
         ["ad card over a popup"] = (() => Menu().Press("Settings").Do(_ => AdManager.Instance.ShowAd("test", AdEnums.ShowType.INTERSTITIAL)), "Close ad"),
     };
 
