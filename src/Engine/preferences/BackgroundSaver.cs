@@ -68,8 +68,10 @@ internal sealed class BackgroundSaver : IDisposable
         }
         catch (Exception failure) when (failure is FolderInUseException or SavedElsewhereException)
         {
-            // Whatever this copy writes now would be older than what the other one saved.
+            // Whatever this copy writes now would be older than what the other one saved. Its lock, perhaps taken in a
+            // folder put in place of its own, would only keep out a copy that can save.
             stopped = true;
+            file.Dispose();
             Begin(SaveTrouble.SavedElsewhere);
             messages.WriteLine($"{failure.Message} This copy of the game no longer saves.");
         }

@@ -225,6 +225,31 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(SaveTrouble.SavedElsewhere, moved.TakeNewTrouble());
     }
 
+    [Fact]
+    public void A_copy_that_stops_saving_in_a_folder_put_in_place_of_its_own_leaves_it_to_the_next_copy()
+    {
+        Launch();
+        Prefs.SetInt("GOLD", 1234);
+        Prefs.Store.EndFrame();
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(LastGoodFile), Patience));
+        var stale = Prefs.Store;
+        string elsewhere = folder + "-away";
+        Directory.Move(folder, elsewhere);
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(SavedFile, """{ "GOLD": 1334 }""");
+
+        Prefs.SetInt("GOLD", 1);
+        stale.EndFrame();
+        Assert.True(SpinWait.SpinUntil(() => messages.ToString().Contains("no longer saves"), Patience));
+        using (var next = PreferenceStore.Open(folder, messages))
+            Assert.Equal(SaveTrouble.None, next.TakeNewTrouble());
+        stale.Dispose();
+        Directory.Delete(elsewhere, recursive: true);
+
+        Assert.Equal("1334", Saved("GOLD"));
+        Assert.Equal(SaveTrouble.SavedElsewhere, stale.TakeNewTrouble());
+    }
+
     private void Launch()
     {
         Prefs.Store.Dispose();
