@@ -49,5 +49,14 @@ internal sealed class DrawnFrame
         return found;
     }
 
+    /// <summary>Where the pictures of every footballer in sight are drawn, one rectangle to a quad.</summary>
+    public List<Rect> FigureAreas() =>
+    [
+        .. Scenes.FindActive<SkeletonView>()
+            .SelectMany(view => view.Skeleton.Data.Slots.Select(slot => view.Skeleton.ShownIn(view.Skeleton.FindSlot(slot.Name)!)?.Sprite))
+            .OfType<Sprite>().Distinct()
+            .SelectMany(sprite => AreasOf(sprite, Display.Bounds)).Select(quad => quad.Area),
+    ];
+
     public int QuadsIn(Rect clip) => list.Batches.ToArray().Where(batch => batch.Clip == clip).Sum(batch => batch.QuadCount);
 }
