@@ -56,5 +56,14 @@ internal sealed class DrawnFrame
         return new Rect(Vector2.Min(corners[0].Position, corners[2].Position), Vector2.Max(corners[0].Position, corners[2].Position));
     }
 
+    /// <summary>Where the pictures of every footballer in sight are drawn, one rectangle to a quad.</summary>
+    public List<Rect> FigureAreas() =>
+    [
+        .. Scenes.FindActive<SkeletonView>()
+            .SelectMany(view => view.Skeleton.Data.Slots.Select(slot => view.Skeleton.ShownIn(view.Skeleton.FindSlot(slot.Name)!)?.Sprite))
+            .OfType<Sprite>().Distinct()
+            .SelectMany(sprite => AreasOf(sprite, Display.Bounds)).Select(quad => quad.Area),
+    ];
+
     public int QuadsIn(Rect clip) => list.Batches.ToArray().Where(batch => batch.Clip == clip).Sum(batch => batch.QuadCount);
 }

@@ -9,6 +9,12 @@ internal static class SelectModeLayout
     private const float CardHeight = 530;
     private const float PictureY = 66;
 
+    // The win screen's podium, made small, at the left under the cards: the middle is kept for the tutorial's advice.
+    private const float PodiumX = -360;
+    private const float PodiumY = -792;
+    private const float PodiumScale = 0.62f;
+    private const float FigureHeight = 360;
+
     public static UiSelectMode Build()
     {
         var screen = Widgets.Screen("SelectMode");
@@ -19,8 +25,7 @@ internal static class SelectModeLayout
         campaign.Node.SpringIn();
         quickMatch.Node.SpringIn(0.08f);
 
-        screen.Picture("goal/shadow", 0, -797, 240, 50);
-        var figure = Footballer.OnScreen(screen, 0, -800, 220, clip: Moves.Idle2);
+        var figure = Footballer.OnScreen(Podium(screen), -10, -5, FigureHeight, clip: Moves.Idle2);
         figure.Node.WhenShown(figure.Looks.Refresh);
         TopBarLayout.AddTo(screen);
 
@@ -35,6 +40,13 @@ internal static class SelectModeLayout
             txtUnlock = holder.Text("", 0, -90, 38, Palette.Gold, 720),
             backBtn = screen.IconButton("Back", "ui/icon_back", Tone.Blue, -450, TopBarLayout.Y, 120).AsBack(),
         });
+    }
+
+    private static Node Podium(Node screen)
+    {
+        var podium = screen.Picture("scenery/results/podium", PodiumX, PodiumY).Node;
+        podium.LocalScale = new Vector2(PodiumScale);
+        return podium;
     }
 
     public static Button CampaignCard(Node screen) =>

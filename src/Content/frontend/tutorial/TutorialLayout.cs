@@ -5,22 +5,32 @@ internal static class TutorialLayout
 {
     private const float AdviceHeight = 180;
     private const float AdviceGap = 24;
-    private const float AdvicePadding = 110;
+    private const float AdvicePadding = 2.2f; // Ems, beside the text.
+    private const float AdviceRim = 60;
     private const float AdviceTextSize = 50;
+
+    // Beside the main menu's footballer the advice has a narrow strip of grass, so it runs to three shorter lines.
+    private const float SideTextSize = 40;
     private const float AdviceTextLift = 5;
     private const float AdviceArtScale = 0.7f;
-    private const float HomeAdviceX = -10;
-    private const float TitleWidth = 820;
+    private const float HomeAdviceX = -80;
+    private const float FigureAdviceX = -316;
+    private const float FigureAdviceY = -395;
+    private const float CardsAdviceX = 130;
+    private const float CardsAdviceY = -700;
+    private const float HandSize = 200;
+    private const float RightEndShare = 0.4f;
+    private const float PokeLength = 40;
 
     public static UiTutorial Build()
     {
         var root = new Node("Tutorial");
-        var play = Overlay(root, UiTutorial.Greeting(isNewcomer: false), MainMenuLayout.PlayButton, Above);
-        var campaign = Overlay(root, "Score in the campaign\nto earn coins", SelectModeLayout.CampaignCard, OverTitle);
-        var bonus = Overlay(root, "Take the bonus\nto multiply your coins", BonusButton, Below);
-        var home = Overlay(root, "Well played!\nNow head home", HomeButton, BesideHome);
-        var playAgain = Overlay(root, "There is more to try.\nPress PLAY again", MainMenuLayout.PlayButton, Above);
-        var quickMatch = Overlay(root, "New: a quick match\ngets you straight in", SelectModeLayout.QuickMatchCard, DownToBanner);
+        var play = Overlay(root, UiTutorial.Greeting(isNewcomer: false), MainMenuLayout.PlayButton, BesideFigure, FromRight, SideTextSize);
+        var campaign = Overlay(root, "Score in the campaign\nto earn coins", SelectModeLayout.CampaignCard, UnderCards, FromBelow);
+        var bonus = Overlay(root, "Take the bonus\nto multiply your coins", BonusButton, Below, FromRight);
+        var home = Overlay(root, "Well played!\nNow head home", HomeButton, BesideHome, FromUnder);
+        var playAgain = Overlay(root, "There is\nmore to try.\nPress PLAY again", MainMenuLayout.PlayButton, BesideFigure, FromRight, SideTextSize);
+        var quickMatch = Overlay(root, "New: a quick match\ngets you straight in", SelectModeLayout.QuickMatchCard, UnderCards, FromBelow);
         return root.Add(new UiTutorial
         {
             tutorial_1 = play.Node,
@@ -52,52 +62,57 @@ internal static class TutorialLayout
     private static Button HomeButton(Node overlay) =>
         overlay.IconButton("Home", "ui/icon_home", Tone.Blue, -LevelWidgets.EdgeX, LevelWidgets.TopY);
 
-    private static (Vector2, Vector2) Above(Button button) => (button.Node.LocalPosition + new Vector2(0, Clearance(button)), default);
-
     // Under the button, where nothing that the advice speaks of lies: not the multiplier bar, not the other mode.
-    private static (Vector2, Vector2) Below(Button button) => (button.Node.LocalPosition - new Vector2(0, Clearance(button)), default);
+    private static Vector2 Below(Button button) => button.Node.LocalPosition - new Vector2(0, button.Size.Y / 2 + AdviceGap + AdviceHeight / 2);
 
-    // Under the card and down to the banner (with room for the panel's lip), so the figure standing there is hidden
-    // whole, not cut off at the knees.
-    private static (Vector2, Vector2) DownToBanner(Button button)
-    {
-        float top = button.Node.LocalPosition.Y - button.Size.Y / 2 - AdviceGap;
-        float bottom = (LocalBanner.StripHeight - Display.Height) / 2 + 2 * AdviceGap;
-        return (new(button.Node.LocalPosition.X, (top + bottom) / 2), new(0, top - bottom));
-    }
+    // On the main menu's grass, left of the footballer and his ball, between the house and PLAY.
+    private static Vector2 BesideFigure(Button button) => new(FigureAdviceX, FigureAdviceY);
 
-    // The title is only a heading here, so the advice hides it whole, right above the card it speaks of.
-    private static (Vector2, Vector2) OverTitle(Button button) => (new(0, SelectModeLayout.TitleY), new(TitleWidth, 0));
+    // Under both cards, off the footballer who stands at the left, and clear of the banner.
+    private static Vector2 UnderCards(Button button) => new(CardsAdviceX, CardsAdviceY);
 
-    // In the top row beside the button, clear of the ribbon that says the level is won.
-    private static (Vector2, Vector2) BesideHome(Button button) => (new(HomeAdviceX, button.Node.LocalPosition.Y), default);
+    // In the top row beside the button, short of the coins and clear of the ribbon that says the level is won.
+    private static Vector2 BesideHome(Button button) => new(HomeAdviceX, button.Node.LocalPosition.Y);
 
-    private static float Clearance(Button button) => button.Size.Y / 2 + AdviceGap + AdviceHeight / 2;
+    // The hand lies along the button's right end and pokes leftwards, off the words under the button.
+    private static Pointer FromRight(Button button) =>
+        new(button.Node.LocalPosition + new Vector2(button.Size.X * RightEndShare, 0), 90, new Vector2(PokeLength, 0));
+
+    // The hand comes up from the lower right of the card, as into the card's corner.
+    private static Pointer FromBelow(Button button) =>
+        new(button.Node.LocalPosition + new Vector2(button.Size.X * 0.34f, -button.Size.Y * 0.1f), 28, new Vector2(36, -56));
+
+    // The hand hangs straight under the button, left of the advice beside it.
+    private static Pointer FromUnder(Button button) =>
+        new(button.Node.LocalPosition - new Vector2(0, button.Size.Y * 0.2f), 0, new Vector2(0, -PokeLength / 2));
 
     private static (Node Node, Button Button, Image Dim, Label Advice) Overlay(
-        Node root, string advice, Func<Node, Button> twin, Func<Button, (Vector2 At, Vector2 LeastSize)> adviceAt)
+        Node root, string advice, Func<Node, Button> twin, Func<Button, Vector2> adviceAt, Func<Button, Pointer> pointer,
+        float textSize = AdviceTextSize)
     {
         var overlay = root.AddChild(Widgets.Screen("Overlay"));
         var dim = overlay.Dim(0.6f);
         var button = twin(overlay);
-        Vector2 place = button.Node.LocalPosition;
-        var (at, leastSize) = adviceAt(button);
-        var label = AdviceCard(overlay, advice, at, leastSize);
+        var label = AdviceCard(overlay, advice, adviceAt(button), textSize);
 
-        var path = overlay.AddChild("Pointing", place.X + button.Size.X * 0.34f, place.Y - button.Size.Y * 0.1f);
-        Node near = path.AddChild("Near"), far = path.AddChild("Far", 36, -56);
-        var hand = path.Icon("ui/hand", 0, 0, 200).Node;
-        hand.LocalRotation = 28;
+        var (tip, angle, poke) = pointer(button);
+        var path = overlay.AddChild("Pointing", tip.X, tip.Y);
+        Node near = path.AddChild("Near"), far = path.AddChild("Far", poke.X, poke.Y);
+        var hand = path.Icon("ui/hand", 0, 0, HandSize).Node;
+        hand.LocalRotation = angle;
         path.Add(new TutHand { transHands = hand, listTransPoint = [far, near, far, near, far] });
         return (overlay, button, dim, label);
     }
 
+    /// <summary>Where the hand's fingertip rests, how far it is turned from upright, and how it pokes away from there.</summary>
+    private readonly record struct Pointer(Vector2 Tip, float Angle, Vector2 Poke);
+
     // A small popup's panel, so that it stands out of the dimmed screen, with the text in the game's own look.
-    private static Label AdviceCard(Node overlay, string advice, Vector2 at, Vector2 leastSize)
+    private static Label AdviceCard(Node overlay, string advice, Vector2 at, float textSize)
     {
         var panel = overlay.Picture("ui/panel", at.X, at.Y);
-        var text = panel.Node.Text(advice, 0, AdviceTextLift, AdviceTextSize);
-        var size = Vector2.Max(new Vector2(text.Width + AdvicePadding, AdviceHeight), leastSize);
+        var text = panel.Node.Text(advice, 0, AdviceTextLift, textSize);
+        var size = new Vector2(text.Width + AdvicePadding * textSize, Math.Max(AdviceHeight, text.Height + AdviceRim));
         (panel.Size, panel.ArtScale) = (size, AdviceArtScale);
         panel.Node.SpringIn();
         return text;

@@ -2,7 +2,7 @@
 public sealed class UiTutorial : UICanvas
 {
     private const float DimAlpha = 140 / 255f;
-    private const string PlayAdvice = "Press PLAY to get going";
+    private const string PlayAdvice = "Press PLAY\nto get going";
 
     public required Node tutorial_1;
     public required Node tutorial_2;

@@ -54,6 +54,24 @@ public class MainMenuTests
         Assert.All(whole, run => Assert.InRange(run.Frames / 60f, run.Clip == lobby.lstAnim[0] ? 9.9f : 2.9f, run.Clip == lobby.lstAnim[0] ? 10.1f : 3.1f));
     }
 
+    [Theory]
+    [InlineData(TutorialStep.Done)]
+    [InlineData(TutorialStep.WinBonus)]
+    public void The_mode_screens_footballer_stands_on_his_podium_clear_of_the_cards_and_the_banner(TutorialStep step)
+    {
+        using var game = Play.FromMenu(() => Prefs.SetInt(SaveKeys.TutorialStep, (int)step)).Press("Play").Wait(1);
+        var frame = new DrawnFrame();
+        var figure = frame.FigureAreas();
+        var podium = frame.AreasOf(Art.Get("scenery/results/podium"), Display.Bounds).Single().Area;
+        var mode = game.Ui.UiSelectMode;
+        Rect[] cards = [mode.singleBtn.Node.ScreenArea(mode.singleBtn.Size), mode.multiBtn.Node.ScreenArea(mode.multiBtn.Size)];
+
+        float feet = figure.Min(area => area.Min.Y);
+        Assert.InRange(feet, podium.Min.Y, podium.Max.Y);
+        Assert.All(figure, part => Assert.False(cards.Any(part.Overlaps), $"a picture of the footballer at {part} meets a card"));
+        Assert.True(podium.Min.Y >= Display.Bounds.Min.Y + LocalBanner.StripHeight, "the podium stands in the banner's strip");
+    }
+
     [Fact]
     public void A_name_of_up_to_fourteen_characters_is_saved_intact()
     {

@@ -48,6 +48,55 @@ public class TutorialTests
         Assert.True(advice.ShownSize() >= 32);
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    [InlineData(3, false)]
+    [InlineData(4, false)]
+    [InlineData(5, false)]
+    [InlineData(6, false)]
+    public void Each_tip_and_its_hand_leave_the_figures_titles_counters_texts_and_banner_in_sight(int overlay, bool isNewcomer)
+    {
+        using var game = AtOverlay(overlay).Do(game => game.Ui.uiTutorial.Greet(isNewcomer)).Wait(1);
+        var shown = game.Ui.uiTutorial.Node.Children.Single(node => node.IsActive);
+        var card = shown.FindAllBelow<Label>().Single(label => label.Text.Contains('\n')).Node.Parent!.Get<Image>();
+        var hand = shown.FindAllBelow<Image>().Single(image => image.Sprite?.Name == "ui/hand");
+        var twin = shown.FindAllBelow<Button>().Single();
+        Rect tip = card.Bounds, control = twin.Node.ScreenArea(twin.Size);
+        float bannerTop = Display.Bounds.Min.Y + LocalBanner.StripHeight;
+
+        // Over one lap of the hand, as the figures breathe and the hand slides.
+        for (int sample = 0; sample < 20; sample++)
+        {
+            game.Wait(0.1f);
+            Rect pointer = hand.Bounds;
+            var frame = new DrawnFrame();
+            var balls = Scenes.FindActive<Image>().Select(image => image.Sprite).OfType<Sprite>()
+                .Where(sprite => sprite.Name.StartsWith("items/ball_", StringComparison.Ordinal)).Distinct()
+                .SelectMany(sprite => frame.AreasOf(sprite, Display.Bounds).Select(quad => (What: "a ball", quad.Area)));
+            var figures = frame.FigureAreas().Select(area => (What: "a footballer", Area: area)).Concat(balls);
+            var titles = Scenes.FindActive<KeepClear>().Select(mark => (What: "a title", Area: mark.Node.ScreenArea(mark.Size)));
+            var counters = Scenes.FindActive<UiTop>().Select(bar => (What: "the coins", Area: bar.transCoin.ScreenArea(new Vector2(100))));
+            var texts = Scenes.FindActive<Label>()
+                .Where(label => label.Text.Length > 0 && !label.Node.IsInside(shown))
+                .Select(label => (What: $"\"{label.Text}\"", Area: label.Node.ScreenArea(new Vector2(label.Width, label.FontSize)),
+                    IsOnButton: label.Node.FindAbove<Button>() != null))
+                // The twin covers its button's words; and a button that the tip hides whole is out of this step's play,
+                // with none of its words left to misread.
+                .Where(text => !IsHidden(text.Area, [control]) && !(text.IsOnButton && IsHidden(text.Area, [tip])))
+                .Select(text => (text.What, text.Area));
+            var hidden = figures.Concat(titles).Concat(counters).Concat(texts).ToList();
+
+            Assert.All(hidden, thing => Assert.False(thing.Area.Overlaps(tip), $"the tip hides {thing.What}"));
+            Assert.All(hidden, thing => Assert.False(thing.Area.Overlaps(pointer), $"the hand hides {thing.What}"));
+            Assert.False(pointer.Overlaps(tip), "the hand hides the tip");
+            Assert.True(pointer.Overlaps(control), "the hand leaves the control it points at");
+            Assert.False(tip.Overlaps(control), "the tip hides the control it points at");
+            Assert.True(Math.Min(tip.Min.Y, pointer.Min.Y) >= bannerTop, "the tip or its hand reaches into the banner's strip");
+        }
+    }
+
     [Fact]
     public void The_main_menu_greets_a_newcomer_on_his_first_visit_and_welcomes_him_back_after()
     {
@@ -103,6 +152,7 @@ public class TutorialTests
     {
         1 => Play.FromMenu(() => Prefs.SetInt(SaveKeys.TutorialStep, (int)TutorialStep.FirstPlay)),
         2 => Play.FromMenu(() => Prefs.SetInt(SaveKeys.TutorialStep, (int)TutorialStep.FirstPlay)).Press("Play"),
+        5 => Play.FromMenu(() => Prefs.SetInt(SaveKeys.TutorialStep, (int)TutorialStep.SecondPlay)),
         6 => Play.FromMenu(() => Prefs.SetInt(SaveKeys.TutorialStep, (int)TutorialStep.SecondPlay)).Press("Play"),
         _ => Play.InLevel(1).Win().Do(game =>
             (overlay == 3 ? game.Ui.uiTutorial.tutorial_3 : game.Ui.uiTutorial.tutorial_4).IsOn = true),
