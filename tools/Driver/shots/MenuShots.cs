@@ -39,6 +39,7 @@ internal sealed class MenuShots : IShotList
         new("house-video-offer", () => InHouse(stars: 1).Press("Bed").Wait(1)),
         new("house-sporty", () => InHouse(stars: 2).Scroll(default, -6).Press("Wardrobe").Wait(1)),
         new("house-grand", () => InHouse(stars: 3).Wait(1)),
+        new("house-grand-zoomed-out", () => InHouse(stars: 3).Scroll(default, -6).Wait(1)),
     ];
 
     private static Play AtLevel(int level) => Play.FromMenu(() => Play.SaveLevel(level));

@@ -18,13 +18,13 @@ internal static class FurnishingLayout
         var looks = Enumerable.Range(0, Furnishing.Stars + 1).Select(earned => Look(stand, piece, earned)).ToList();
 
         // The stars keep their size on the screen at every zoom, so that they are read at a glance.
-        var starPlace = panels.AddChild($"{piece.Type} stars place", piece.X, piece.Y - 22).Add(new ZoomBounds(zoomer, 1, 1)).Node;
+        var starPlace = panels.AddChild($"{piece.Type} stars place", piece.StarsAt.X, piece.StarsAt.Y).Add(new ZoomBounds(zoomer, 1, 1)).Node;
         var starPanel = starPlace.Picture("ui/pill", 0, 0, 152, 50, Palette.Ink.WithAlpha(0.65f));
         starPanel.ArtScale = 0.5f;
         var stars = Enumerable.Range(-1, Furnishing.Stars).Select(i => starPanel.Node.Icon("ui/star_off", i * 45, 1, 43));
         var starButton = starPanel.Node.AddChild($"{piece.Type} stars").Add(new Button { Size = new(170, 70) });
 
-        var place = offers.AddChild($"{piece.Type} offer", Math.Clamp(piece.X, -OuterOffer, OuterOffer), Math.Max(piece.Y - 44, LowestOffer));
+        var place = offers.AddChild($"{piece.Type} offer", Math.Clamp(piece.OfferAt.X, -OuterOffer, OuterOffer), Math.Max(piece.OfferAt.Y, LowestOffer));
         var cloud = Cloud(place);
         var offer = place.AddChild("Offer");
         var buttons = offer.AddChild(new Node("Buttons") { LocalScale = new Vector2(OfferScale) });

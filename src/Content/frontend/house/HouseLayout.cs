@@ -9,10 +9,10 @@ internal static class HouseLayout
     /// <summary>As the house opens, at its scale of 1.6, the whole room just fills the screen, so every piece is in view.</summary>
     private const float RoomShare = 1 / 1.6f;
 
-    // The balloon counts its drift in local units: in a sky at a quarter scale it sways gently about the attic,
-    // clear of the bar, the edge and, at rest, the mirror; and zoomed out, of the room's frame.
-    private const float DriftShare = 0.25f;
-    private static readonly Vector2 BalloonHome = new(380, 500);
+    // The balloon counts its drift in local units: in a sky scaled down, it rises and sinks beside the mirror, swaying
+    // only a little sideways between the mirror and the edge, clear of the bar and, zoomed out, of the room's frame.
+    private static readonly Vector2 DriftShare = new(0.02f, 0.25f);
+    private static readonly Vector2 BalloonHome = new(418, 520);
     private const float BalloonTextSize = 52;
 
     // As its art is drawn: the ink lies all outside the room, and its rounded corners cover the room's square ones.
@@ -35,7 +35,7 @@ internal static class HouseLayout
         var background = room.AddChild("Room").Add(new Button { Size = Display.Size + 2 * House.BackgroundButtonPlace });
         Node furniture = room.AddChild("Furniture"), panels = room.AddChild("Stars"), offers = room.AddChild("Offers");
 
-        var sky = room.AddChild(new Node("Sky") { LocalPosition = BalloonHome, LocalScale = new Vector2(DriftShare) });
+        var sky = room.AddChild(new Node("Sky") { LocalPosition = BalloonHome, LocalScale = DriftShare });
         AddBalloon(sky.AddChild("Drift"), zoomer);
         var frame = room.Picture("scenery/house/frame", 0, -FrameShadow / 2);
         (frame.Size, frame.IsHollow) = (Display.Size + new Vector2(2 * FrameInk, 2 * FrameInk + FrameShadow), true);
@@ -70,7 +70,7 @@ internal static class HouseLayout
 
     private static void AddBalloon(Node drift, UiBackGruond zoomer)
     {
-        var visible = drift.AddChild(new Node("Visible") { LocalScale = new Vector2(1 / DriftShare) });
+        var visible = drift.AddChild(new Node("Visible") { LocalScale = Vector2.One / DriftShare });
         var balloon = visible.BareButton("Balloon", 0, 40, 150, 220);
         balloon.Face().Icon("scenery/house/balloon", 0, 0, 225).Node.Sway(3, 1.2f);
         var video = visible.Button("Balloon video", Tone.Gold, 0, -116, 220, 110).WithVideoBadge();

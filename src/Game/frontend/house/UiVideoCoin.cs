@@ -8,6 +8,9 @@ public sealed class UiVideoCoin : Component
     private static readonly Rect CycleTargets = new(new(-250, -300), new(150, 200));
     private static readonly Rect ArrivalTargets = new(new(-200, -200), new(150, 250));
 
+    /// <summary>How far from its starting place the balloon can drift.</summary>
+    public static Rect Reach => CycleTargets.Union(ArrivalTargets);
+
     public required int _coinAddFirst;
 
     /// <summary>What each video watched adds to the next reward.</summary>
