@@ -50,11 +50,9 @@ public sealed class ClearSpot : Component
             if (FigureArea(figure) is { } area && IsInSight(area.Centre, figure.Node))
                 kept.Add((area, FigureWeight));
         }
+        // Most notices are about coins, so the coins stay in view even behind a dimmed popup.
         foreach (var counter in Scenes.FindActive<UiTop>())
-        {
-            if (IsInSight(counter.Node))
-                kept.Add((counter.Node.ScreenArea(CounterSize), TextWeight));
-        }
+            kept.Add((counter.Node.ScreenArea(CounterSize), TextWeight));
         foreach (var panel in Scenes.FindActive<Image>())
         {
             if (panel.Sprite?.Name == "ui/panel" && panel.Alpha > 0 && IsInSight(panel.Node))
