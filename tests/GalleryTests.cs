@@ -20,6 +20,30 @@ public class GalleryTests
         Assert.True(counters.Count() <= 1, $"Coin counters at {string.Join(", ", counters)}");
     }
 
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void Buttons_side_by_side_have_their_captions_drawn_at_one_size(string name)
+    {
+        using var game = Gallery.Shots.Single(shot => shot.Name == name).Reach();
+        var captioned = Play.PressableButtons()
+            .Select(button => (button, Caption: button.Node.Find<ButtonLook>()?.Caption))
+            .Where(pair => pair.Caption is { Text.Length: > 0 }).Select(pair => (pair.button, Caption: pair.Caption!))
+            .ToList();
+        foreach (var (left, leftCaption) in captioned)
+        {
+            foreach (var (right, rightCaption) in captioned.Where(pair => IsBeside(left, pair.button)))
+            {
+                float leftSize = leftCaption.ShownSize() * left.Node.WorldMatrix.M22, rightSize = rightCaption.ShownSize() * right.Node.WorldMatrix.M22;
+                Assert.True(MathF.Abs(leftSize - rightSize) < 0.5f, $"\"{leftCaption.Text}\" at {leftSize:0.#} beside \"{rightCaption.Text}\" at {rightSize:0.#}");
+            }
+        }
+    }
+
+    /// <summary>The same height on the same row, the second to the right of the first.</summary>
+    private static bool IsBeside(Button left, Button right) =>
+        left != right && MathF.Abs(left.Node.Position.Y - right.Node.Position.Y) < 1 && MathF.Abs(left.Size.Y - right.Size.Y) < 1
+        && right.Node.Position.X > left.Node.Position.X;
+
     /// <summary>What is not on a screen behind a backdrop, which hides all that is behind it.</summary>
     private static IEnumerable<T> InSight<T>(List<T> parts)
         where T : Component

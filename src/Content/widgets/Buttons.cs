@@ -24,8 +24,27 @@ public static class Buttons
         float iconSize = height * 0.62f, iconRoom = iconSize + IconGap;
         label.MaxWidth -= iconRoom;
         label.Node.LocalPosition += new Vector2(iconRoom / 2, 0);
-        button.Face().Icon(icon, -(label.Width + IconGap) / 2, FaceLift, iconSize);
+        var picture = button.Face().Icon(icon, 0, FaceLift, iconSize);
+        // It stays beside the caption should the caption be resized to match its neighbours.
+        picture.Node.Animate(_ => picture.Node.LocalPosition = new Vector2(-(label.Width + IconGap) / 2, FaceLift));
         return button;
+    }
+
+    /// <summary>Draws the captions of a row of buttons at one size, that of the one that shrinks most to fit.</summary>
+    public static void OneTextSize(params Button[] row)
+    {
+        float size = row.Min(button => ShownSize(button.Caption()));
+        foreach (var button in row)
+            button.Caption().FontSize = size;
+    }
+
+    private static float ShownSize(Label label)
+    {
+        float most = label.MaxWidth;
+        label.MaxWidth = float.PositiveInfinity;
+        float natural = label.Width;
+        label.MaxWidth = most;
+        return natural > most ? label.FontSize * most / natural : label.FontSize;
     }
 
     public static Button IconButton(this Node parent, string name, string icon, Tone tone, float x, float y, float size = 132)

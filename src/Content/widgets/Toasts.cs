@@ -3,28 +3,30 @@ namespace Pitch.Content;
 /// <summary>The one look of every short notice: a solid panel with an icon and outlined text. It takes no clicks.</summary>
 public static class Toasts
 {
-    private const float OneLine = 150;
-    private const float TwoLines = 200;
-    private const float LeastWidth = 560;
+    private const float OneLine = 116;
+    private const float TwoLines = 170;
+    private const float LeastWidth = 500;
     private const float MostWidth = 1000;
-    private const float IconSize = 100;
-    private const float IconRoom = 160;
-    private const float RightMargin = 44;
-    private const float TextSize = 50;
-    private const float LineSize = 40;
+    private const float IconSize = 80;
+    private const float IconRoom = 130;
+    private const float RightMargin = 36;
+    private const float TextSize = 44;
+    private const float LineSize = 36;
 
-    private const float HighestPlace = 620;
-    private const float RowStep = 130;
-    private const float SideStep = 130;
-    private const int Rows = 10;
+    // Places are tried from the top down, each row from the middle out, in steps fine enough to fit between things.
+    private const float RowStep = 20;
+    private const float SideStep = 65;
+    private const float ScreenMargin = 12;
+    private const float BannerHeight = 110;
 
-    /// <summary>Where a toast may go, from the top down, each row centred and then to either side.</summary>
-    private static readonly Vector2[] Places = [.. Enumerable.Range(0, Rows).SelectMany(Row)];
-
-    private static Vector2[] Row(int row)
+    /// <summary>Where a toast of a size may go: wholly on the screen and above the banner.</summary>
+    private static Vector2[] Places(Vector2 size)
     {
-        float y = HighestPlace - RowStep * row;
-        return [new(0, y), new(-SideStep, y), new(SideStep, y)];
+        Vector2 room = Display.Size / 2 - size / 2 - new Vector2(ScreenMargin);
+        float lowest = -room.Y + BannerHeight;
+        int sides = (int)(room.X / SideStep), rows = (int)((room.Y - lowest) / RowStep);
+        return [.. Enumerable.Range(0, rows + 1).SelectMany(row => Enumerable.Range(0, 2 * sides + 1).Select(side =>
+            new Vector2(SideStep * ((side + 1) / 2) * (side % 2 == 0 ? 1 : -1), room.Y - RowStep * row)))];
     }
 
     /// <summary>A toast on a place of its own, which it chooses each time it comes on. With a heading, the text goes under it.</summary>
@@ -40,13 +42,13 @@ public static class Toasts
 
         float textX = (IconRoom - RightMargin) / 2, textRoom = width - IconRoom - RightMargin;
         label.MaxWidth = textRoom;
-        label.Node.LocalPosition = new Vector2(textX, heading == null ? 0 : -34);
+        label.Node.LocalPosition = new Vector2(textX, heading == null ? 0 : -30);
         title?.MaxWidth = textRoom;
-        title?.Node.LocalPosition = new Vector2(textX, 38);
-        var mark = panel.Node.Icon(icon, (IconSize - width) / 2 + 40, 0, IconSize);
+        title?.Node.LocalPosition = new Vector2(textX, 32);
+        var mark = panel.Node.Icon(icon, (IconSize - width) / 2 + 36, 0, IconSize);
         // The panel's fade is the toast's, whatever fades it.
         mark.Node.Animate(_ => mark.Color = Color.White.WithAlpha(panel.Color.A));
-        place.Add(new ClearSpot { Places = Places, Size = panel.Size });
+        place.Add(new ClearSpot { Places = Places(panel.Size), Size = panel.Size });
         return (panel, label);
     }
 }

@@ -5,7 +5,7 @@ public sealed class WorldMask : Component
 {
     private static readonly PerRun<int> ActiveCount = new();
 
-    internal static bool IsAnyActive => ActiveCount.Value > 0;
+    public static bool IsAnyActive => ActiveCount.Value > 0;
 
     protected override void OnEnable() => ActiveCount.Value++;
 

@@ -66,14 +66,14 @@ public sealed class Skeleton
             Slots[i].AttachmentName = setupAttachments[i];
     }
 
-    /// <summary>Around what the slots show in the current pose, under a transform from art units; null when they show nothing.</summary>
-    public Rect? AreaOf(ReadOnlySpan<string> slots, in Matrix3x2 transform)
+    /// <summary>Around what the slots (all, when null) show in the current pose, under a transform from art units; null when they show nothing.</summary>
+    public Rect? AreaOf(string[]? slots, in Matrix3x2 transform)
     {
         Pose(transform);
         Rect? area = null;
         foreach (var slot in Slots)
         {
-            if (slots.Contains(slot.Data.Name) && ShownIn(slot) is { } attachment)
+            if ((slots == null || slots.Contains(slot.Data.Name)) && ShownIn(slot) is { } attachment)
             {
                 var drawn = attachment.Area.Bounds(boneTransforms[slot.Bone]);
                 area = area?.Union(drawn) ?? drawn;

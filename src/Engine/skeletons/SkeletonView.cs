@@ -34,7 +34,10 @@ public sealed class SkeletonView(SkeletonData data) : Visual
     }
 
     /// <summary>In the world, around what the slots show in the current pose; null when they show nothing.</summary>
-    public Rect? AreaOf(ReadOnlySpan<string> slots) => Skeleton.AreaOf(slots, Matrix3x2.CreateScale(ArtScale) * Node.WorldMatrix);
+    public Rect? AreaOf(string[] slots) => Skeleton.AreaOf(slots, Matrix3x2.CreateScale(ArtScale) * Node.WorldMatrix);
+
+    /// <summary>In the world, around all that the figure shows in the current pose; null when it shows nothing.</summary>
+    public Rect? Area => Skeleton.AreaOf(null, Matrix3x2.CreateScale(ArtScale) * Node.WorldMatrix);
 
     /// <summary>Poses the skeleton from its tracks and bone controls, without waiting for the frame's animation step.</summary>
     public void Apply() => Advance(0);

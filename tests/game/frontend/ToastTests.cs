@@ -4,14 +4,25 @@ public sealed class ToastTests
 {
     private const float BannerTop = -Display.Height / 2 + 110;
 
-    public static TheoryData<string> Notices => ["shop", "shop colours", "house", "stake", "menu", "settings"];
+    /// <summary>
+    /// Screens with no room of a toast's size beside the footballer's outline, the shop's preview and the main menu's mascot:
+    /// there it hides no button, text or panel's edge, and the least of him.
+    /// </summary>
+    private static readonly string[] CrowdedByFigures = ["shop", "shop colours", "menu"];
+
+    public static TheoryData<string> Notices => ["shop", "shop colours", "house", "stake", "add ball", "menu", "settings"];
 
     [Theory]
     [MemberData(nameof(Notices))]
-    public void A_notice_hides_no_button_and_keeps_its_text_full_size(string where)
+    public void A_notice_hides_no_button_text_figure_or_panel_edge_and_keeps_its_text_full_size(string where)
     {
         using var game = Notice(where);
-        string text = where is "menu" or "settings" ? "This build has no store page." : "NOT ENOUGH COIN!";
+        string text = where switch
+        {
+            "menu" or "settings" => "This build has no store page.",
+            "add ball" => "NOT ENOUGH COIN",
+            _ => "NOT ENOUGH COIN!",
+        };
         var label = Scenes.FindActive<Label>().Single(label => label.Text == text && label.Alpha > 0);
         var panel = label.Node.Parent!.Get<Image>();
         // Some buttons drift, so the toast is watched until it fades.
@@ -21,12 +32,34 @@ public sealed class ToastTests
             var hidden = Scenes.FindActive<Button>()
                 .Where(button => button.Node.Find<ButtonLook>() != null && Canvas.ControlAt(button.Node.Position) == button)
                 .Where(button => AreaOf(button.Node, button.Size).Overlaps(toast))
-                .Select(button => button.Node.Name);
+                .Select(button => $"button {button.Node.Name}")
+                .Concat(Scenes.FindActive<Label>()
+                    .Where(other => other.Alpha > 0 && other.Width > 0 && !other.Node.IsInside(panel.Node) && InPlay(other.Node.Position, other.Node))
+                    .Where(other => ClearSpot.AreaOf(other).Overlaps(toast))
+                    .Select(other => $"text \"{other.Text}\""))
+                .Concat(Scenes.FindActive<SkeletonView>()
+                    .Where(_ => !CrowdedByFigures.Contains(where))
+                    .Select(figure => (figure, Area: ClearSpot.FigureArea(figure)))
+                    .Where(seen => seen.Area is { } area && area.Overlaps(toast) && InPlay(area.Centre, seen.figure.Node))
+                    .Select(seen => $"figure {seen.figure.Node.Parent?.Name}"))
+                .Concat(Scenes.FindActive<Image>()
+                    .Where(image => image.Sprite?.Name == "ui/panel" && InPlay(image.Node.Position, image.Node))
+                    .Select(image => AreaOf(image.Node, image.Size))
+                    .Where(edge => edge.Overlaps(toast) && edge.Intersect(toast) != toast)
+                    .Select(edge => $"the edge of a panel at {edge}"));
             Assert.Empty(hidden);
             Assert.True(toast.Min.Y > BannerTop && toast.Max.Y < Display.Height / 2, $"the toast at {toast} leaves the screen");
         }
         Assert.True(label.ShownSize() >= 32);
     }
+
+    /// <summary>Not behind a dimmed popup: the control in front is on the thing's own screen, or, in the world, no screen-wide one.</summary>
+    private static bool InPlay(Vector2 point, Node node) => Canvas.ControlAt(point) switch
+    {
+        null => true,
+        var front when node.FindAbove<Canvas>() == null => front.Size.X < Display.Width,
+        var front => front.Node.FindAbove<UICanvas>() == node.FindAbove<UICanvas>(),
+    };
 
     [Fact]
     public void The_shop_and_the_house_say_it_alike()
@@ -46,6 +79,7 @@ public sealed class ToastTests
         "shop colours" => Play.FromMenu().Press("Shop").Wait(0.5f).Do(game => game.Ui.PopupNotEnough("NOT ENOUGH COIN!")).Wait(0.6f),
         "house" => Play.FromMenu().Press("House").Wait(0.5f).Press("Buy").Wait(0.6f),
         "stake" => Play.AtStakes(prepare: () => PlayerDataManager.SetGold(100)).Press("Stake 250").Press("PLAY").Wait(0.6f),
+        "add ball" => Play.InLevel(2).Do(game => game.Ui.UiPopupAddBall.Show(true)).Wait(0.5f).Press("Buy").Wait(0.6f),
         "menu" => Play.FromMenu().Do(_ => Kit.StorePage.Open(TesselConfig.OPEN_LINK_RATE)).Wait(0.6f),
         _ => Play.FromMenu().Press("Settings").Press("RATE US").Wait(0.6f),
     };

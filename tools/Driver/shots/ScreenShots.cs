@@ -21,6 +21,8 @@ internal sealed class ScreenShots : IShotList
         new("campaign-aim-from-kicker", () => Play.InLevel(1).Do(AimFromTheKicker).Wait(0.4f)),
         new("campaign-kick-readout", () => Ended().Do(game => game.Ui.OpenUiPlayerInfo()).Frames()),
         new("campaign-add-ball", () => Play.InLevel(2).Do(game => game.Ui.UiPopupAddBall.Show(true)).Wait(1)),
+        new("campaign-add-ball-not-enough", () =>
+            Play.InLevel(2).Do(game => game.Ui.UiPopupAddBall.Show(true)).Wait(0.5f).Press("Buy").Wait(0.7f)),
         new("campaign-win-first", () => Play.InLevel(1).Win().Wait(1.5f)),
         new("campaign-win", () => Play.InLevel(2).Win().Wait(1.7f)),
         new("campaign-win-paid", () => Play.InLevel(2).Win().Wait(1.7f).Press("Collect").Wait(0.25f)),

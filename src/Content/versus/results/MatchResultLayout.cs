@@ -38,12 +38,14 @@ internal static class MatchResultLayout
         panel.Text("Play on for 90 seconds?", 0, 135, 48);
         var addTime = panel.PicturedButton("EXTRA TIME", "ui/icon_clock", Tone.Gold, 0, -10, 700, 160).WithVideoBadge();
         addTime.Node.Pulse(0.03f, 0.6f);
+        var (retry, campaign) = (Retry(panel, -215, -215, 400, 136), Campaign(panel, 215, -215, 400));
+        Buttons.OneTextSize(retry, campaign);
         return screen.Add(new Ui_PvpDraw
         {
             txtPayback = Payout(panel, "PAID BACK"),
             btnAddTime = addTime,
-            btnRetry = Retry(panel, -215, -215, 400, 136),
-            btnCampaign = Campaign(panel, 215, -215, 400),
+            btnRetry = retry,
+            btnCampaign = campaign,
         });
     }
 
