@@ -89,6 +89,14 @@ public sealed partial class Play : IDisposable
         return this;
     }
 
+    /// <summary>Sets the wall clock back without time passing, as the end of summer time or a corrected clock does.</summary>
+    public Play TurnClockBack(TimeSpan span)
+    {
+        var offset = time.LocalTimeZone.GetUtcOffset(time.GetUtcNow()) - span;
+        time.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone($"UTC{offset}", offset, null, null));
+        return this;
+    }
+
     /// <summary>Plays until something holds, and says whether it did within the seconds given.</summary>
     public bool Reaches(Func<bool> condition, float seconds = Patience)
     {

@@ -1,6 +1,9 @@
 namespace Pitch.Engine;
 
-/// <summary>Game time and the wall clock.</summary>
+/// <summary>
+/// Game time, the steady clock and the wall clock. A duration within the run is measured on the steady clock, which
+/// only goes forward; the wall clock, which the player or summer time may set back, only dates what is saved or shown.
+/// </summary>
 public static class Clock
 {
     /// <summary>Seconds of one physics step.</summary>
@@ -35,6 +38,13 @@ public static class Clock
 
     /// <summary>The local date and time.</summary>
     public static DateTime Now => Runtime.Options.Time.GetLocalNow().DateTime;
+
+    /// <summary>A reading of the steady clock, to measure from with <see cref="SecondsSince"/>.</summary>
+    public static long Steady => Runtime.Options.Time.GetTimestamp();
+
+    /// <summary>Seconds on the steady clock since a reading of it; endless since none.</summary>
+    public static double SecondsSince(long? reading) =>
+        reading is { } start ? Runtime.Options.Time.GetElapsedTime(start).TotalSeconds : double.PositiveInfinity;
 
     internal static void Advance(float seconds, bool isCovered)
     {

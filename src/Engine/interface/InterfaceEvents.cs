@@ -10,7 +10,7 @@ internal static class InterfaceEvents
     public static Control? Pressed => Current.Value.Pressed;
 
     /// <summary>A cover went by itself a moment ago, and a press now would be taken as aimed at it.</summary>
-    public static bool IsJustUncovered => SecondsSince(Current.Value.CoverGoneAt) < Pointer.SightSeconds;
+    public static bool IsJustUncovered => Clock.SecondsSince(Current.Value.CoverGoneAt) < Pointer.SightSeconds;
 
     public static void Dispatch()
     {
@@ -38,7 +38,7 @@ internal static class InterfaceEvents
             // The player still saw the cover when he pressed, so the press is the cover's, and goes with it.
             if (IsJustUncovered)
                 gesture.Hovered = gesture.GoneCover;
-            (gesture.Pressed, gesture.LastPosition, gesture.LastTouch) = (gesture.Hovered, input.Position, Clock.Now);
+            (gesture.Pressed, gesture.LastPosition, gesture.LastTouch) = (gesture.Hovered, input.Position, Clock.Steady);
         }
 
         Vector2 movement = input.Position - gesture.LastPosition;
@@ -55,11 +55,11 @@ internal static class InterfaceEvents
         var (pressed, dragged) = (gesture.Pressed, gesture.Dragged);
         (gesture.Pressed, gesture.Dragged) = (null, null);
         if (pressed != null || dragged != null)
-            gesture.LastTouch = Clock.Now;
+            gesture.LastTouch = Clock.Steady;
         dragged?.OnDragEnd();
         if (pressed == null || input.WasLost || pressed != gesture.Hovered || FallsThrough(gesture.LastClick, pressed, input.Position))
             return;
-        gesture.LastClick = new Click(pressed, input.Position, Clock.Now);
+        gesture.LastClick = new Click(pressed, input.Position, Clock.Steady);
         pressed.OnClick();
     }
 
@@ -69,8 +69,8 @@ internal static class InterfaceEvents
         var cover = Canvas.ScreenCover();
         if (cover == gesture.Cover)
             return;
-        if (gesture.Cover is { } gone && !(gone.IsAlive && gone.IsActive) && SecondsSince(gesture.LastTouch) >= Pointer.SightSeconds)
-            (gesture.GoneCover, gesture.CoverGoneAt) = (gone, Clock.Now);
+        if (gesture.Cover is { } gone && !(gone.IsAlive && gone.IsActive) && Clock.SecondsSince(gesture.LastTouch) >= Pointer.SightSeconds)
+            (gesture.GoneCover, gesture.CoverGoneAt) = (gone, Clock.Steady);
         gesture.Cover = cover;
     }
 
@@ -79,20 +79,19 @@ internal static class InterfaceEvents
     {
         if (Canvas.TopmostBackButton() is not { IsInteractable: true } button || Canvas.ControlAt(button.Node.Position) != button)
             return;
-        gesture.LastClick = new Click(button, button.Node.Position, Clock.Now);
-        gesture.LastTouch = Clock.Now;
+        gesture.LastClick = new Click(button, button.Node.Position, Clock.Steady);
+        gesture.LastTouch = Clock.Steady;
         button.OnClick();
     }
-
-    private static double SecondsSince(DateTime time) => (Clock.Now - time).TotalSeconds;
 
     // The second half of a double click was not meant for whatever the first half brought under the pointer.
     private static bool FallsThrough(Click first, Control control, Vector2 position) =>
         control != first.Control
         && Vector2.Distance(position, first.Position) <= Pointer.Slack
-        && Math.Abs((Clock.Now - first.Time).TotalSeconds) < Pointer.DoubleClickSeconds;
+        && Clock.SecondsSince(first.Time) < Pointer.DoubleClickSeconds;
 
-    private readonly record struct Click(Control? Control, Vector2 Position, DateTime Time);
+    // Times are readings of the steady clock.
+    private readonly record struct Click(Control? Control, Vector2 Position, long? Time);
 
     private sealed class Gesture
     {
@@ -105,9 +104,9 @@ internal static class InterfaceEvents
         /// <summary>The full-screen control on top, and the last one that went by itself.</summary>
         public Control? Cover;
         public Control? GoneCover;
-        public DateTime CoverGoneAt;
+        public long? CoverGoneAt;
 
         /// <summary>When the player last pressed, released or went back.</summary>
-        public DateTime LastTouch;
+        public long? LastTouch;
     }
 }

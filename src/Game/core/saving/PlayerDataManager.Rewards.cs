@@ -45,7 +45,7 @@ public sealed partial class PlayerDataManager
 
     public static void SetProcessReceiveRewardEndGame(int count) => Prefs.SetInt(Helper.ProcessReceiveEndGame, count);
 
-    public static string GetLastTimeTakeReward() => Prefs.GetString(GiftTimeKey);
+    public static string GetLastTimeTakeReward() => GetStamp(GiftTimeKey);
 
     public static void SetLastTimeTakeReward(string time) => Prefs.SetString(GiftTimeKey, time);
 
@@ -53,7 +53,7 @@ public sealed partial class PlayerDataManager
 
     public static void SetNumberTakeIdleReward(int number) => Prefs.SetInt(GiftsTakenKey, number);
 
-    public static string GetTimeLoginOpenGift() => Prefs.GetString(GiftOpenedKey);
+    public static string GetTimeLoginOpenGift() => GetStamp(GiftOpenedKey);
 
     public static void SetTimeLoginOpenGift(string time) => Prefs.SetString(GiftOpenedKey, time);
 
@@ -62,7 +62,7 @@ public sealed partial class PlayerDataManager
 
     public static void SetDayCount(int day) => Prefs.SetInt(DayCountKey, day);
 
-    public static string GetTimeLoginDailyReward() => Prefs.GetString(DailyTimeKey);
+    public static string GetTimeLoginDailyReward() => GetStamp(DailyTimeKey);
 
     public static void SetTimeLoginDailyReward(string time) => Prefs.SetString(DailyTimeKey, time);
 
@@ -74,11 +74,11 @@ public sealed partial class PlayerDataManager
 
     public static void SetFreeSpin(bool isReady) => SetFlag(FreeSpinKey, isReady);
 
-    public static string GetTimeLoginSpinFreeWheel() => Prefs.GetString(FreeSpinTimeKey);
+    public static string GetTimeLoginSpinFreeWheel() => GetStamp(FreeSpinTimeKey);
 
     public static void SetTimeLoginSpinFreeWheel(string time) => Prefs.SetString(FreeSpinTimeKey, time);
 
-    public static string GetTimeLoginSpinVideo() => Prefs.GetString(SpinRefillTimeKey);
+    public static string GetTimeLoginSpinVideo() => GetStamp(SpinRefillTimeKey);
 
     public static void SetTimeLoginSpinVideo(string time) => Prefs.SetString(SpinRefillTimeKey, time);
 
@@ -107,4 +107,13 @@ public sealed partial class PlayerDataManager
 
     /// <summary>Counts one more.</summary>
     public static void SetForceAdWatched() => Increase(AdsWatchedKey);
+
+    // A time ahead of the clock is put back to now, so that the wait it starts runs out.
+    private static string GetStamp(string key)
+    {
+        string stamp = Prefs.GetString(key);
+        if (Helper.IsAhead(stamp))
+            Prefs.SetString(key, stamp = Helper.StampNow());
+        return stamp;
+    }
 }

@@ -57,13 +57,25 @@ public static class Helper
     /// <summary>The present time as it is saved: local, in the device's culture.</summary>
     public static string StampNow() => Clock.Now.ToString(CultureInfo.CurrentCulture);
 
-    /// <summary>None for a stamp that is empty or cannot be read.</summary>
-    public static DateTime? ReadStamp(string? stamp) =>
-        DateTime.TryParse(stamp, CultureInfo.CurrentCulture, out var time) ? time : null;
+    /// <summary>
+    /// None for a stamp that is empty or cannot be read. A stamp may lie: one ahead of the clock, as a clock that was
+    /// wrong and then put right leaves it, or as a stamp written in another culture may read, counts as now.
+    /// </summary>
+    public static DateTime? ReadStamp(string? stamp)
+    {
+        var now = Clock.Now;
+        return ParseStamp(stamp) is { } time ? (time > now ? now : time) : null;
+    }
+
+    /// <summary>Whether the stamp reads as a time that is still to come.</summary>
+    public static bool IsAhead(string? stamp) => ParseStamp(stamp) > Clock.Now;
 
     /// <summary>Whether midnight has passed since the stamp. One that cannot be read counts as old.</summary>
     public static bool CheckNewDay(string? stamp, bool isUnbiasedTime = false) =>
         ReadStamp(stamp) is not { } time || Clock.Now - time.Date >= TimeSpan.FromDays(1);
+
+    private static DateTime? ParseStamp(string? stamp) =>
+        DateTime.TryParse(stamp, CultureInfo.CurrentCulture, out var time) ? time : null;
 
     /// <summary>A saved count stops at the largest number instead of wrapping round to a debt.</summary>
     public static int AddWithoutOverflow(int a, int b) => int.CreateSaturating((long)a + b);

@@ -8,11 +8,11 @@ public static class KestrelAdManager
 
     private const int DefaultCappingSeconds = 30;
 
-    private static readonly PerRun<DateTime> WindowStart = new();
-    private static readonly PerRun<DateTime> cappedTimeCollab = new();
+    private static readonly PerRun<long?> WindowStart = new();
+    private static readonly PerRun<long?> cappedTimeCollab = new();
 
-    /// <summary>When the current capping window began, by the local clock.</summary>
-    public static DateTime cappedTime
+    /// <summary>When the current capping window began, as a reading of the steady clock.</summary>
+    public static long? cappedTime
     {
         get => WindowStart.Value;
         set => WindowStart.Value = value;
@@ -25,7 +25,7 @@ public static class KestrelAdManager
     public static void Init()
     {
         AdManager.Instance.Init();
-        cappedTime = cappedTimeCollab.Value = Clock.Now;
+        cappedTime = cappedTimeCollab.Value = Clock.Steady;
     }
 
     public static void ShowInterstitial(string placement)
@@ -39,7 +39,7 @@ public static class KestrelAdManager
     {
         var status = AdManager.Instance.ShowAdsReward(onRewarded + PlayerDataManager.SetForceAdWatched, placement, isAutoLog);
         if (status == RewardAdStatus.ShowVideoReward)
-            cappedTime = Clock.Now;
+            cappedTime = Clock.Steady;
         ExplainFailure(status);
         return status;
     }
@@ -57,6 +57,6 @@ public static class KestrelAdManager
 
     public static void ShowBannerMediation() => AdManager.Instance.ShowBanner();
 
-    private static bool IsWithinWindow(DateTime start, string key) =>
-        (Clock.Now - start).TotalSeconds < TesselRemoteConfig.GetIntConfig(key, DefaultCappingSeconds);
+    private static bool IsWithinWindow(long? start, string key) =>
+        Clock.SecondsSince(start) < TesselRemoteConfig.GetIntConfig(key, DefaultCappingSeconds);
 }

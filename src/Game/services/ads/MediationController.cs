@@ -160,7 +160,7 @@ public sealed partial class MediationController : Component, IMediationManager
     {
         ReportRevenue(ad, "interstitial", "Interstitial revenue paid");
         PlayerDataManager.SetForceAdWatched();
-        KestrelAdManager.cappedTime = Clock.Now;
+        KestrelAdManager.cappedTime = Clock.Steady;
     }
 
     private static void ReportRevenue(AdInfo ad, string? format, string logLine)

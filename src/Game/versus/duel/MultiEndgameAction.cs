@@ -6,7 +6,6 @@ public sealed class MultiEndgameAction(GameManager gameManager, FSMState owner) 
     private const int WinGold = 100;
     private const int LoseGold = 50;
     private const int WinProgress = 20;
-    private const float ProgressDelay = 0.5f;
     private const float DanceSeconds = 0.75f;
     private const int WinsBetweenShops = 3;
     private const int HairGiftPercent = 34;
@@ -26,17 +25,26 @@ public sealed class MultiEndgameAction(GameManager gameManager, FSMState owner) 
         isReward = false;
         GameManager.StopRoutines();
         SoundManager.Instance.StopFootStep();
-        InitProgressReward();
-        Ui.UiPvpTimer.Show(false, true);
         result = LevelManager.instance.Result;
+        // A win saved its step with its result, and the bar fills from where it stood before it.
+        if (result == LevelResult.Win)
+            rewardEndgameProgress.SetProgress(PlayerDataManager.GetProgressMultiEndgameReward() - WinProgress);
+        else
+            InitProgressReward();
+        Ui.UiPvpTimer.Show(false, true);
         (currentState, gold) = result switch
         {
             LevelResult.Win => (EndGameState.PLAYER_WIN, WinGold),
             LevelResult.Lose => (EndGameState.ENEMY_WIN, LoseGold),
             _ => (EndGameState.WAIT, 0),
         };
-        if (result == LevelResult.Win)
-            GameManager.StartRoutine(WaitThenSetProgress(WinProgress));
+    }
+
+    /// <summary>Saves a won duel's step towards the gift; a bar left full by an earlier duel starts again from nothing.</summary>
+    public static void KeepProgress()
+    {
+        int progress = PlayerDataManager.GetProgressMultiEndgameReward();
+        PlayerDataManager.SetProgressMultiEndgameReward(Helper.AddWithoutOverflow(progress >= RewardEndgameProgress.Full ? 0 : progress, WinProgress));
     }
 
     public override void OnUpdate()
@@ -69,12 +77,6 @@ public sealed class MultiEndgameAction(GameManager gameManager, FSMState owner) 
         SoundManager.Instance.StopSound(result);
         PrefabStorage.Instance.fxWinPrefab.IsOn = false;
         rewardEndgameProgress.Show(false, true);
-    }
-
-    private static IEnumerator<Wait> WaitThenSetProgress(int progress)
-    {
-        yield return Yielders.Get(ProgressDelay);
-        PlayerDataManager.SetProgressMultiEndgameReward(PlayerDataManager.GetProgressMultiEndgameReward() + progress);
     }
 
     private void InitProgressReward()

@@ -46,6 +46,14 @@ public sealed class MultiLobbyManager : LevelManager
             EndGame(player.isDead ? LevelResult.Lose : LevelResult.Win, EndDelay);
     }
 
+    /// <summary>A win keeps its step towards the gift from this frame, for a game closed before the win screen opens.</summary>
+    public override void EndGame(LevelResult levelResult, float delayTime)
+    {
+        if (Result == LevelResult.NotDecided && levelResult == LevelResult.Win)
+            MultiEndgameAction.KeepProgress();
+        base.EndGame(levelResult, delayTime);
+    }
+
     protected override void OnCreate()
     {
         instance = this;

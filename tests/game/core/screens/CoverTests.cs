@@ -65,6 +65,34 @@ public class CoverTests
         Assert.Equal(1, clicks);
     }
 
+    [Fact]
+    public void A_wall_clock_set_back_loses_no_press_and_still_guards_a_cover_that_goes_by_itself()
+    {
+        var overlay = Covers["wait overlay"];
+        using var game = Play.FromMenu().Skip(TimeSpan.FromMinutes(1));
+        var gear = (Button)Canvas.ControlAt(Gear)!;
+        int clicks = 0;
+        gear.Clicked += () => clicks++;
+
+        // The cover went by itself an hour later by the clock that has now been set back.
+        overlay.Raise(game);
+        overlay.Drop(game.Wait(1));
+        game.TurnClockBack(TimeSpan.FromHours(1)).Wait(0.3f).Click(Gear);
+        Assert.Equal(1, clicks);
+
+        // The last touch was an hour later by the clock that has now been set back.
+        game.Press("Close").Until<UiMainMenu>().TurnClockBack(TimeSpan.FromHours(1)).Wait(1);
+        overlay.Raise(game);
+        overlay.Drop(game.Wait(1));
+        game.Frames();
+        Input.PressPointer(Gear);
+        Input.ReleasePointer(Gear);
+        game.Frames(3);
+        Assert.Equal(1, clicks);
+        game.Wait(0.3f).Click(Gear);
+        Assert.Equal(2, clicks);
+    }
+
     private static Action<Play> WaitForIt(Func<bool> gone) => game =>
     {
         while (!gone())

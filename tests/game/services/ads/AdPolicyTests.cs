@@ -34,6 +34,16 @@ public sealed class AdPolicyTests
     }
 
     [Fact]
+    public void The_capping_lasts_its_seconds_when_the_wall_clock_is_set_back()
+    {
+        using var game = Play.FromMenu().Skip(PastCapping);
+        Assert.True(CappedShows(game));
+        game.TurnClockBack(TimeSpan.FromHours(1));
+        Assert.False(CappedShows(game.Wait(29)));
+        Assert.True(CappedShows(game.Wait(1.1f)));
+    }
+
+    [Fact]
     public void An_interstitial_that_is_not_loaded_is_counted_and_asked_for_again()
     {
         using var game = Play.FromMenu().Skip(PastCapping);
@@ -59,7 +69,7 @@ public sealed class AdPolicyTests
         InterAdsController.Instance.StartCounter();
         Assert.Equal(pacing, InterAdsController.Instance.elapsedTime);
 
-        KestrelAdManager.cappedTime = Clock.Now;
+        KestrelAdManager.cappedTime = Clock.Steady;
         game.Skip(TimeSpan.FromSeconds(capping - 0.1));
         Assert.True(KestrelAdManager.IsCapping);
         game.Skip(TimeSpan.FromSeconds(0.2));

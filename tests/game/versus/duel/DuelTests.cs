@@ -32,6 +32,23 @@ public class DuelTests
     }
 
     [Fact]
+    public void A_won_duel_keeps_its_step_towards_the_gift_from_the_frame_of_its_result_and_its_bar_fills_from_where_it_stood()
+    {
+        using var game = Play.InDuel(0, () => PlayerDataManager.SetProgressMultiEndgameReward(40));
+        game.HitOpponent().HitOpponent().HitOpponent().Until(() => LevelManager.instance.Result == LevelResult.Win);
+        Assert.Equal(60, PlayerDataManager.GetProgressMultiEndgameReward());
+
+        var bar = game.Ui.rewardEndgameProgress.slider;
+        game.Until(() => Play.Game.GameStateController.CurrentGameState == GameState.M_END_GAME, "the end of the duel");
+        Assert.InRange(bar.Value, 40, 45);
+        game.Until<UiWin>();
+        Assert.Equal(60, bar.Value);
+
+        game.Relaunch();
+        Assert.Equal(60, PlayerDataManager.GetProgressMultiEndgameReward());
+    }
+
+    [Fact]
     public void The_banner_after_a_kick_is_drawn_whole_over_the_marker_of_the_fighter_out_of_sight()
     {
         using var game = Play.InDuel(3).UntilDuelTurn().Kick(40, 0.35f).Until(() => Play.Game.UiController.UiPopupBanner.badImage.IsOn).Wait(0.4f);
