@@ -12,7 +12,7 @@ internal sealed class LevelShots : IShotList
         new("play-goal-banner", () => Score().Wait(1.6f)),
         new("play-effects", () => Play.InLevel(1).Do(_ => SpawnEffects()).Wait(0.12f)),
         new("play-knockout", () => KnockOut(level: 46, 108, 0.8f, banner => banner.doubleKill)),
-        new("play-multi-knockout", () => KnockOut(level: 27, 30, 0.85f, banner => banner.multiKill)),
+        new("play-multi-knockout", () => KnockOut(level: 33, 50, 0.88f, banner => banner.multiKill)),
         .. GameConfig.Themes.Select((theme, index) =>
             new Shot($"theme-{theme}", () => Play.InLevel(1, Open(theme, index)).Aim(120, 1))),
         .. Enum.GetValues<TypeTrail>().Select(trail => new Shot($"trail-{trail}".ToLowerInvariant(), () => KickWith(trail))),
