@@ -56,8 +56,8 @@ internal sealed class FootballerShots : IShotList
         }
     }
 
-    // Rows far enough apart that the leap of the win clears the caption above, and columns that the knocked-out
-    // figure, lying at full length, shares with no other.
+    // Rows far enough apart that the leap of the win clears the caption above, and columns wide enough that the
+    // knocked-out figure, lying at full length, keeps clear of his neighbour.
     private static void Poses(Node sheet)
     {
         AnimationClip[] clips =
