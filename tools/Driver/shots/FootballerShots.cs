@@ -3,6 +3,27 @@ namespace Pitch.Driver;
 /// <summary>Model sheets of the footballer: every hair and pair of glasses on each body, every kit and every move.</summary>
 internal sealed class FootballerShots : IShotList
 {
+    // Each move by the name a player would give it.
+    private static readonly Dictionary<string, string> Captions = new()
+    {
+        ["idle"] = "Standing",
+        ["idle2"] = "Hands on hips",
+        ["wave"] = "Waving",
+        ["flex"] = "Flexing",
+        ["dab"] = "Dab",
+        ["dance_sway"] = "Swaying",
+        ["dance_disco"] = "Disco",
+        ["dance_run"] = "Jogging",
+        ["guard"] = "On guard",
+        ["ready"] = "Ready",
+        ["kick"] = "Kick",
+        ["win"] = "Cheering",
+        ["lose"] = "Sad",
+        ["scare"] = "Scared",
+        ["scare2"] = "Terrified",
+        ["die"] = "Knocked out",
+    };
+
     public IEnumerable<Shot> Shots =>
     [
         .. Enum.GetValues<TypeSize>().Select(size => new Shot(
@@ -35,14 +56,16 @@ internal sealed class FootballerShots : IShotList
         }
     }
 
+    // Rows far enough apart that the leap of the win clears the caption above, and columns wide enough that the
+    // knocked-out figure, lying at full length, keeps clear of his neighbour.
     private static void Poses(Node sheet)
     {
         AnimationClip[] clips =
             [.. Moves.Pastimes, Moves.Guard, Moves.Ready, Moves.Kick, Moves.Win, Moves.Lose, .. Moves.Scares, Moves.Die];
         foreach (var (index, clip) in clips.Index())
         {
-            var figure = Footballer.OnScreen(sheet, (index % 4 - 1.5f) * 260, 590 - index / 4 * 375, 265, clip: clip);
-            figure.Node.Text(clip.Name, 0, -26, 32);
+            var figure = Footballer.OnScreen(sheet, (index % 4 - 1.5f) * 265, 620 - index / 4 * 430, 245, clip: clip);
+            figure.Node.Text(Captions[clip.Name], 0, -26, 32);
         }
     }
 

@@ -11,28 +11,30 @@ internal sealed class LevelShots : IShotList
         new("play-scored", () => Score().Wait(0.35f)),
         new("play-goal-banner", () => Score().Wait(1.6f)),
         new("play-effects", () => Play.InLevel(1).Do(_ => SpawnEffects()).Wait(0.12f)),
-        new("play-knockout", () => Play.InLevel(3).Do(game => UiPopupBanner.Pop(game.Ui.UiPopupBanner.doubleKill)).Wait(0.6f)),
-        new("play-multi-knockout", () => Play.InLevel(2, ThreeMobs).Do(KickedOnce).Do(KnockOut).Frames(2).Do(KnockOut).Wait(0.3f).Do(KnockOut).Wait(0.6f)),
+        new("play-knockout", () => KnockOut(level: 46, 108, 0.8f, banner => banner.doubleKill)),
+        new("play-multi-knockout", () => KnockOut(level: 33, 50, 0.88f, banner => banner.multiKill)),
         .. GameConfig.Themes.Select((theme, index) =>
             new Shot($"theme-{theme}", () => Play.InLevel(1, Open(theme, index)).Aim(120, 1))),
         .. Enum.GetValues<TypeTrail>().Select(trail => new Shot($"trail-{trail}".ToLowerInvariant(), () => KickWith(trail))),
     ];
 
-    private const string ThreeMobs = """
-        { "idea": "", "theme": "stadium", "camera": { "distance": 15 }, "kicker": { "at": [-3.1, 0] }, "goal": { "at": [3, 0] },
-          "pieces": [{ "piece": "mob", "at": [-1.7, 0] }, { "piece": "mob", "at": [-0.2, 0] }, { "piece": "mob", "at": [1.3, 0] }] }
-        """;
-
-    // Knockouts are praised only once a ball is kicked.
-    private static void KickedOnce(Play game) => Play.Level.Player.ammo = 2;
-
-    private static void KnockOut(Play game) => Play.Level.enemies[0].Die();
+    /// <summary>A first kick of a level that fells its defenders, while the banner that praises it stands.</summary>
+    private static Play KnockOut(int level, float degrees, float power, Func<UiPopupBanner, Node> banner)
+    {
+        var game = Play.InLevel(level).Kick(degrees, power);
+        return game.Until(() => banner(game.Ui.UiPopupBanner).IsOn, "a knockout banner").Wait(0.8f);
+    }
 
     private static Play Score() => Play.InLevel(1).Kick(25, 1).Until(() => Play.Level.IsEndgaming);
 
+    // Farther out and lower down with each theme, the goal rises on a pillar to stay clear of the bottom bar.
     private static string Open(string theme, int step) => $$"""
         { "idea": "", "theme": "{{theme}}", "camera": { "distance": {{13 + step * 11 / 4}}, "ground": {{38 - step * 7}}e-2 },
-          "kicker": { "at": [3, 0], "flip": true }, "goal": { "at": [-2, {{step}}], "flip": true, "rotation": {{step * 8}} } }
+          "kicker": { "at": [3, 0], "flip": true }, "goal": { "at": [-2, {{step}}], "flip": true },
+          "pieces": [{{(step == 0 ? "" : $$"""
+            { "piece": "block", "at": [-2.7, {{step * 50 - 20}}e-2], "size": [1.2, {{step * 100 - 40}}e-2] },
+            { "piece": "ledge", "at": [-2.7, {{step * 100 - 20}}e-2], "size": [1.7, 0.4] }
+            """)}}] }
         """;
 
     private static Play KickWith(TypeTrail trail)

@@ -14,6 +14,8 @@ internal sealed class MatchShots : IShotList
         new("match-picker", () => Play.AtStakes().Press("PLAY").Until<UiPvpChooseTeam>().Wait(1)),
         new("match-tour", () => Play.AtStakes(1).Press("PLAY").Press("No thanks").Wait(3.3f)),
         new("match-aiming", () => Play.InMatch().Wait(1).Aim(38, 0.7f).Wait(0.5f)),
+        new("match-kick-readout", () =>
+            Play.InMatch().Wait(1).Kick(38, 0.7f).UntilTurnOf(TypeTurn.ENEMY).UntilTurn().Wait(1).Aim(52, 0.85f).Wait(0.5f)),
         new("match-opponent", () => Play.InMatch(2).Kick(80, 0.2f).UntilTurnOf(TypeTurn.ENEMY).Wait(2)),
         new("match-boosted", () =>
             Play.InMatch(4).Press("GROW").WatchAd().Press("GROW").WatchAd().Press("SHRINK").WatchAd().Wait(1.5f)),

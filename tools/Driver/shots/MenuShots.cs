@@ -20,7 +20,7 @@ internal sealed class MenuShots : IShotList
         new("popup-gift-hair", () => OpenGift(isHair: true)),
         new("popup-rate", () => Play.FromMenu().Do(_ => PopupRateGame.Instance.Show()).Wait(1)),
         new("popup-rate-chosen", () => Play.FromMenu().Do(_ => PopupRateGame.Instance.Show()).Press("Star 4").Wait(1)),
-        new("popup-paused", () => Play.FromMenu().Do(game => game.Ui.UiSettingInGame.Show(true)).Wait(1)),
+        new("popup-paused", () => Play.InLevel(2).Do(game => game.Ui.UiSettingInGame.Show(true)).Wait(1)),
         new("popup-unlucky", () => Play.FromMenu().Do(ShowUnluckyNotice).Wait(1)),
         new("tutorial-1-play", () => AtStep(TutorialStep.FirstPlay).Wait(1)),
         new("tutorial-1-play-welcome-back", () => Play.FromMenu(() =>

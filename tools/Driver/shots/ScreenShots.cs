@@ -17,9 +17,8 @@ internal sealed class ScreenShots : IShotList
         new("campaign-lobby-facing-left", () => Play.InLevel(5).Wait(1.2f)),
         new("campaign-display", () => Play.InLevel(38, BoosterTargets).Miss().Wait(0.5f)),
         new("campaign-last-ball", () => Play.InLevel(2).Miss().Miss().Kick(100, 1).Wait(0.35f)),
-        new("campaign-no-balls", () => Play.InLevel(2).RunOutOfBalls().Wait(0.5f)),
+        new("campaign-no-balls", () => OutOfBalls((40, 0.5f), (25, 0.55f), (100, 0.5f))),
         new("campaign-aim-from-kicker", () => Play.InLevel(1).Do(AimFromTheKicker).Wait(0.4f)),
-        new("campaign-kick-readout", () => Ended().Do(game => game.Ui.OpenUiPlayerInfo()).Frames()),
         new("campaign-add-ball", () => Play.InLevel(2).Do(game => game.Ui.UiPopupAddBall.Show(true)).Wait(1)),
         new("campaign-add-ball-not-enough", () =>
             Play.InLevel(2).Do(game => game.Ui.UiPopupAddBall.Show(true)).Wait(0.5f).Press("Buy").Wait(0.7f)),
@@ -35,6 +34,15 @@ internal sealed class ScreenShots : IShotList
     {
         var press = Camera.Main!.WorldToScreen(Play.Level.Player.Node.Position + new Vector2(0, 0.8f));
         game.Touch(press).MoveTo(press + new Vector2(-150, -150));
+    }
+
+    // Every ball kicked and missed, each as soon as the kicker is ready again: the balls lie where they stopped.
+    private static Play OutOfBalls(params (float Degrees, float Power)[] kicks)
+    {
+        var game = Play.InLevel(2);
+        foreach (var (degrees, power) in kicks)
+            game.Until(() => game.TakesDrag, "the kicker to be ready").Kick(degrees, power);
+        return game.Until(() => game.CanPress("Retry"), "the out-of-balls choice").Wait(0.5f);
     }
 
     private static Play Ended() => Play.InLevel(3).Do(game => game.Ui.InGameShowNothing());

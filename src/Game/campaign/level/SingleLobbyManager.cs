@@ -101,7 +101,9 @@ public sealed partial class SingleLobbyManager : LevelManager
             player.SetCurrentState(PlayerState.SINGLE_WIN);
         }
 
-        if (listProjectiles.Count == 0 && player.ammo == AmmoForBanners)
+        // The first ball's knockouts are praised as they fall. Every kicked ball stays in the level, so waiting for
+        // none to be left would hold the praise back for good.
+        if (player.ammo == AmmoForBanners)
             CheckPopUpBanner();
     }
 

@@ -64,6 +64,16 @@ public sealed class LevelTests
     }
 
     [Fact]
+    public void AFirstKickThatFellsTheWholeWallIsPraisedWhileItsBallIsStillInPlay()
+    {
+        using var game = Play.InLevel(27).Kick(30, 0.85f);
+        var banners = game.Ui.UiPopupBanner;
+        game.Until(() => banners.multiKill.IsOn, "the multi knockout banner", seconds: 5);
+        Assert.Empty(Play.Level.enemies);
+        Assert.False(banners.doubleKill.IsOn);
+    }
+
+    [Fact]
     public void TheKnockoutBannersSpringInAndOutClearOfEveryButton()
     {
         using var game = Play.InLevel(3).RaiseDisplay().Wait(1);
