@@ -64,7 +64,7 @@ internal sealed class PieceShots : IShotList
             .Do(game => game.Throw(new(-0.7f, 5.6f), Vector2.Zero)).Wait(0.42f)),
         new("pieces-knocked-out", () => Play.Among(Solids).Do(game => game.Throw(new(0.45f, 1.2f), new(6, 0))).Wait(1.2f)),
         new("pieces-sunk-gate", () => Play.InLevel(21, SourceTree.ReadLevel(21))
-            .Do(game => game.Throw(new(0.4f, 3.1f), new(6, 0))).Wait(1.6f)),
+            .Do(game => game.Throw(new(0.7f, 3.1f), new(3, 0))).Wait(1.2f)),
         new("pieces-cut-rope", () => Play.Among(Rides).Do(game => game.Throw(new(-2f, 4.9f), new(5, 1))).Wait(0.6f)),
     ];
 }
