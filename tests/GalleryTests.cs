@@ -39,6 +39,16 @@ public class GalleryTests
         }
     }
 
+    public static TheoryData<string> PieceShots => [.. Gallery.Shots.Select(shot => shot.Name).Where(name => name.StartsWith("pieces-", StringComparison.Ordinal))];
+
+    [Theory]
+    [MemberData(nameof(PieceShots))]
+    public void The_pieces_on_show_stay_clear_of_the_displays_buttons_and_read_outs(string name)
+    {
+        using var game = Gallery.Shots.Single(shot => shot.Name == name).Reach();
+        Assert.Empty(LevelViewTests.PiecesUnderTheDisplay(game));
+    }
+
     /// <summary>The same height on the same row, the second to the right of the first.</summary>
     private static bool IsBeside(Button left, Button right) =>
         left != right && MathF.Abs(left.Node.Position.Y - right.Node.Position.Y) < 1 && MathF.Abs(left.Size.Y - right.Size.Y) < 1

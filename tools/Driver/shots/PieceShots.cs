@@ -28,8 +28,8 @@ internal sealed class PieceShots : IShotList
 
     private const string Rides = """
         { "piece": "wheel", "at": [1.7, 4.8], "radius": 1.6 }, { "piece": "spinner", "at": [0, 1.4], "arms": 3, "radius": 1 },
-        { "piece": "balloon", "at": [-3.2, 6], "load": { "piece": "crate", "at": [0, -2] } },
-        { "piece": "balloon", "at": [-1.6, 6.2], "load": { "piece": "mob", "at": [0, -3], "look": "bruiser" } }
+        { "piece": "balloon", "at": [-1.5, 6], "load": { "piece": "crate", "at": [0, -2] } },
+        { "piece": "balloon", "at": [-2.7, 6.2], "load": { "piece": "mob", "at": [0, -3], "look": "bruiser" } }
         """;
 
     private const string Hazards = """
@@ -46,8 +46,8 @@ internal sealed class PieceShots : IShotList
         { "piece": "block", "at": [1.6, 2.6], "size": [0.25, 2.4], "look": "steel" },
         { "piece": "ramp", "at": [-1.95, 4.65], "size": [2.5, 1.2], "look": "roof" },
         { "piece": "ramp", "at": [0.55, 4.65], "size": [2.5, 1.2], "flip": true, "look": "roof" },
-        { "piece": "ledge", "at": [-2.3, 6.6], "size": [2.6, 0.4] },
-        { "piece": "ramp", "at": [-2.9, 5.9], "size": [1.4, 1], "rotation": 180 },
+        { "piece": "ledge", "at": [-2.3, 6.1], "size": [2.6, 0.4] },
+        { "piece": "ramp", "at": [-2.9, 5.4], "size": [1.4, 1], "rotation": 180 },
         { "piece": "block", "at": [-1.6, 0.55], "size": [1.6, 1.1], "look": "stone" },
         { "piece": "block", "at": [-1.6, 1.6], "size": [1, 1] }
         """;
@@ -64,7 +64,7 @@ internal sealed class PieceShots : IShotList
             .Do(game => game.Throw(new(-0.7f, 5.6f), Vector2.Zero)).Wait(0.42f)),
         new("pieces-knocked-out", () => Play.Among(Solids).Do(game => game.Throw(new(0.45f, 1.2f), new(6, 0))).Wait(1.2f)),
         new("pieces-sunk-gate", () => Play.InLevel(21, SourceTree.ReadLevel(21))
-            .Do(game => game.Throw(new(0.4f, 3.1f), new(6, 0))).Wait(1.6f)),
-        new("pieces-cut-rope", () => Play.Among(Rides).Do(game => game.Throw(new(-3.6f, 5.2f), new(5, 2))).Wait(0.6f)),
+            .Do(game => game.Throw(new(0.7f, 3.1f), new(3, 0))).Wait(1.2f)),
+        new("pieces-cut-rope", () => Play.Among(Rides).Do(game => game.Throw(new(-2f, 4.9f), new(5, 1))).Wait(0.6f)),
     ];
 }

@@ -44,6 +44,7 @@ public static class KickerTemplate
                 skinChanger = figure.Looks,
                 ballPrefab = Ball,
                 defaultBall = readyBall,
+                readyBallSolid = AddSolid(readyBall.Node),
                 startPos = spot,
                 arrFlipObject = [turning],
                 fxKickImpact = Effects.Kick,
@@ -73,6 +74,14 @@ public static class KickerTemplate
             markScale = zoom,
             room = Display.Bounds with { Min = Display.Bounds.Min + new Vector2(0, LocalBanner.StripHeight) },
         });
+    }
+
+    /// <summary>A ball only to the other balls, which it follows whichever way he turns.</summary>
+    private static CircleCollider AddSolid(Node readyBall)
+    {
+        readyBall.Tag = Tags.Ball;
+        readyBall.Add(new Body { IsKinematic = true });
+        return readyBall.Add(new CircleCollider { Radius = Kicking.BallRadius, Ignores = LayerMask.AllBut(Layers.Ball) });
     }
 
     private static Projectile BuildBall()

@@ -11,6 +11,13 @@ public sealed class Baller : Component
 
     /// <summary>The ball that lies ready at his feet.</summary>
     public required SpriteView defaultBall;
+
+    /// <summary>
+    /// What the ready ball is to the other balls, so that one that comes back to his feet stops against it, not on it.
+    /// Off from a kick until every ball is clear of it.
+    /// </summary>
+    public CircleCollider? readyBallSolid;
+
     public required Node startPos;
     public required Node[] arrFlipObject;
     public required Template fxKickImpact;
@@ -67,6 +74,19 @@ public sealed class Baller : Component
         ball.Rb.ApplyImpulse(direction * dataProjectile.ForceAt(GameManager.Instance.CurrentLevel) * forcePercentage);
         ball.Rb.ApplyTorque(KickTorque);
         ball.Node.MoveToScene(Node.Scene!);
+        readyBallSolid?.IsEnabled = false;
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (readyBallSolid is not { IsEnabled: false } solid)
+            return;
+        foreach (var ball in collisionManager.Balls)
+        {
+            if (Vector2.Distance(ball.Rb.Position, solid.Centre) < solid.Radius * 2)
+                return;
+        }
+        solid.IsEnabled = true;
     }
 
     public void ToggleReadyBall(bool isOn) => defaultBall.Node.IsOn = isOn;
