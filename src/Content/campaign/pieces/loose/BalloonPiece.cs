@@ -8,6 +8,10 @@ public sealed record BalloonPiece : Piece
     private const float AirDamping = 4;
     private const float SolidMass = 2;
 
+    /// <summary>A freed balloon drifts off and fades before it reaches the buttons and read-outs at the top.</summary>
+    private const float DriftSeconds = 0.4f;
+    private const float FadeSeconds = 0.8f;
+
     /// <summary>Hangs at its own place, measured from the balloon.</summary>
     public required Piece Load { get; init; }
 
@@ -49,6 +53,7 @@ public sealed record BalloonPiece : Piece
         {
             loadBody.LinearDamping = 0;
             SimplePool.Spawn(PieceEffects.Pop, ball.Node.Position);
+            node.TweenOpacity(0, FadeSeconds).Delayed(DriftSeconds).OnComplete(node.Destroy);
         };
     }
 }
