@@ -52,6 +52,21 @@ public sealed class ToastTests
         Assert.True(label.ShownSize() >= 32);
     }
 
+    // The main menu has no clear place for the store notice, so it takes the top strip, and the name pill gives way.
+    [Fact]
+    public void What_gives_way_to_a_notice_is_drawn_again_once_it_goes()
+    {
+        using var game = Play.FromMenu().Wait(0.5f);
+        var pill = Scenes.FindActive<Button>().Single(button => button.Node.Name == "Profile").Node;
+        var shown = DrawnFrame.BoundsOf(pill);
+        Assert.NotNull(shown);
+        game.Do(_ => Kit.StorePage.Open(TesselConfig.OPEN_LINK_RATE)).Wait(0.6f);
+        Assert.Null(DrawnFrame.BoundsOf(pill));
+        game.Wait(3);
+        Assert.DoesNotContain(Scenes.FindActive<Label>(), label => label.Text == "This build has no store page.");
+        Assert.Equal(shown, DrawnFrame.BoundsOf(pill));
+    }
+
     [Fact]
     public void The_shop_and_the_house_say_it_alike()
     {
