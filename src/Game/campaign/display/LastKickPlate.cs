@@ -1,7 +1,7 @@
 /// <summary>
 /// The read-out of the last kick. It stands in the first of its places that is clear of the kicker and of what stays in
 /// view, such as his face, his flag and the boosters; of those, one that the aim and the balls keep off as well. Where
-/// the aim, a ball or the kicker himself comes under it all the same, it gives way at once; either way it fades back.
+/// the aim, a ball or the kicker himself comes under it all the same, it gives way at once, and fades back.
 /// </summary>
 public sealed class LastKickPlate : Component
 {
@@ -34,13 +34,10 @@ public sealed class LastKickPlate : Component
         plate.Opacity = IsClear ? 1 : 0;
     }
 
-    // A plate that steps to another place fades in there, as one that gave way fades back.
     protected override void OnLateUpdate()
     {
-        var was = plate.Position;
         Settle();
-        bool isShown = IsClear && plate.Position == was;
-        plate.Opacity = isShown ? Maths.MoveTowards(plate.Opacity, 1, ReturnRate * Clock.UnscaledDelta) : 0;
+        plate.Opacity = IsClear ? Maths.MoveTowards(plate.Opacity, 1, ReturnRate * Clock.UnscaledDelta) : 0;
     }
 
     private void Settle()
