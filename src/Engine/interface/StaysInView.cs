@@ -1,8 +1,8 @@
 namespace Pitch.Engine;
 
 /// <summary>
-/// Marks what must stay in view of anything placed over the picture: a title, a face, a flag, the coins. Notices, tips
-/// and read-outs ask <see cref="ClearPlace"/> where to stand, and it keeps clear of every mark that is in sight.
+/// Marks what must stay in view of anything placed over the picture: a title, a face, a flag, a piece of advice. What is
+/// placed where it hides nothing asks <see cref="ClearPlace"/> where to stand, which keeps clear of every mark in sight.
 /// </summary>
 public sealed class StaysInView : Component
 {
