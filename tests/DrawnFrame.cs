@@ -65,5 +65,52 @@ internal sealed class DrawnFrame
             .SelectMany(sprite => AreasOf(sprite, Display.Bounds)).Select(quad => quad.Area),
     ];
 
+    /// <summary>
+    /// Where a node and all below it are drawn now, one rectangle to a quad: the quads of the picture that go when the
+    /// node is drawn clear, measured without running a frame.
+    /// </summary>
+    public static List<Rect> DrawnBy(Node node)
+    {
+        var shown = new DrawnFrame().Quads();
+        float opacity = node.Opacity;
+        node.Opacity = 0;
+        var left = new DrawnFrame().Quads();
+        node.Opacity = opacity;
+        foreach (var quad in left)
+        {
+            if (shown.TryGetValue(quad.Key, out int count))
+                shown[quad.Key] = count - quad.Value;
+        }
+        return [.. shown.Where(quad => quad.Value > 0).Select(quad => AreaOf(quad.Key.Corners.AsSpan()))];
+    }
+
+    /// <summary>The rectangle around all that a node draws now; null while it draws nothing.</summary>
+    public static Rect? BoundsOf(Node node) =>
+        DrawnBy(node).Aggregate((Rect?)null, (all, quad) => all?.Union(quad) ?? quad);
+
+    private readonly record struct Quad(TexturePage Page, Vertex[] Corners)
+    {
+        public bool Equals(Quad other) => Page == other.Page && Corners.AsSpan().SequenceEqual(other.Corners);
+
+        public override int GetHashCode() => HashCode.Combine(Page, Corners[0], Corners[2]);
+    }
+
+    private Dictionary<Quad, int> Quads()
+    {
+        Dictionary<Quad, int> quads = [];
+        foreach (var batch in list.Batches)
+        {
+            for (int quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
+            {
+                var key = new Quad(batch.Page, list.Vertices.AsSpan(quad * 4, 4).ToArray());
+                quads[key] = quads.GetValueOrDefault(key) + 1;
+            }
+        }
+        return quads;
+    }
+
+    private static Rect AreaOf(ReadOnlySpan<Vertex> corners) =>
+        new(Vector2.Min(corners[0].Position, corners[2].Position), Vector2.Max(corners[0].Position, corners[2].Position));
+
     public int QuadsIn(Rect clip) => list.Batches.ToArray().Where(batch => batch.Clip == clip).Sum(batch => batch.QuadCount);
 }

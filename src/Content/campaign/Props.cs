@@ -31,7 +31,7 @@ public static class Props
         var outline = Layer(0, 1.04f, Palette.Ink);
         var face = Layer(0, 1, Color.White);
         foot.Prop("goal/flag_pole").Size = new Vector2(PoleWidth, height);
-        foot.Add(new Landmark { pictures = [outline, shade, face] });
+        foot.Add(new StaysInView { Pictures = [outline, shade, face] });
         return (face, shade, outline);
 
         SpriteView Layer(float y, float scale, Color tint) =>

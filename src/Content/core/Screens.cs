@@ -10,7 +10,7 @@ internal static class Screens
         var above = scene.AddChild(Widgets.Overlay("Above the screens", CanvasOrder.AboveScreens));
         var house = Put(screens, HouseLayout.Build());
         var banners = PopupBannerLayout.Build();
-        KeepClear[] praise = [.. banners.Node.FindAllBelow<KeepClear>()];
+        StaysInView[] praise = [.. banners.Node.FindAllBelow<StaysInView>()];
         return scene.Add(new UiController
         {
             minimap = below.AddChild(Minimap.Build(minimapCamera)),

@@ -6,14 +6,13 @@ namespace Pitch.Content;
 /// </summary>
 public sealed class StandsClear : Component
 {
-    private const float Gap = 16;
     private const float ReturnSpeed = 1200;
 
     private Vector2 home;
     private float drop;
 
     /// <summary>The titles to stand clear of; one that is off or shrunk to nothing is passed over.</summary>
-    public required KeepClear[] Titles { get; init; }
+    public required StaysInView[] Titles { get; init; }
 
     /// <summary>What is kept whole: a node below this one, which may move and grow by itself.</summary>
     public required Node Mark { get; init; }
@@ -40,10 +39,9 @@ public sealed class StandsClear : Component
         float needed = 0;
         foreach (var title in Titles)
         {
-            var covered = title.Area;
-            if (!title.IsActive || covered.Size.X <= 0 || covered.Size.Y <= 0)
+            if (!title.IsActive || title.Drawn is not { } covered || covered.Size.X <= 0 || covered.Size.Y <= 0)
                 continue;
-            covered = covered.Inflated(new Vector2(Gap));
+            covered = covered.Inflated(new Vector2(ClearPlace.Air));
             if (covered.Overlaps(atHome))
                 needed = Math.Max(needed, atHome.Max.Y - covered.Min.Y);
         }

@@ -13,21 +13,8 @@ public static class Toasts
     private const float TextSize = 44;
     private const float LineSize = 36;
 
-    // Places are tried from the top down, each row from the middle out, in steps fine enough to fit between things.
-    private const float RowStep = 20;
-    private const float SideStep = 65;
-    private const float ScreenMargin = 12;
-    private const float BannerHeight = 110;
-
-    /// <summary>Where a toast of a size may go: wholly on the screen and above the banner.</summary>
-    private static Vector2[] Places(Vector2 size)
-    {
-        Vector2 room = Display.Size / 2 - size / 2 - new Vector2(ScreenMargin);
-        float lowest = -room.Y + BannerHeight;
-        int sides = (int)(room.X / SideStep), rows = (int)((room.Y - lowest) / RowStep);
-        return [.. Enumerable.Range(0, rows + 1).SelectMany(row => Enumerable.Range(0, 2 * sides + 1).Select(side =>
-            new Vector2(SideStep * ((side + 1) / 2) * (side % 2 == 0 ? 1 : -1), room.Y - RowStep * row)))];
-    }
+    /// <summary>The least size that a toast's words are drawn at, where it shrinks to find room.</summary>
+    private const float LeastTextSize = 32;
 
     /// <summary>A toast on a place of its own, which it chooses each time it comes on. With a heading, the text goes under it.</summary>
     public static (Image Panel, Label Text) Toast(this Node parent, string text, string icon, string? heading = null)
@@ -48,7 +35,8 @@ public static class Toasts
         var mark = panel.Node.Icon(icon, (IconSize - width) / 2 + 36, 0, IconSize);
         // The panel's fade is the toast's, whatever fades it.
         mark.Node.Animate(_ => mark.Color = Color.White.WithAlpha(panel.Color.A));
-        place.Add(new ClearSpot { Places = Places(panel.Size), Size = panel.Size });
+        float smallest = LeastTextSize / (heading == null ? TextSize : LineSize);
+        place.Add(new ToastPlace { Size = panel.Size, SmallestScale = Math.Min(smallest, 1) });
         return (panel, label);
     }
 }

@@ -83,7 +83,7 @@ public static class Widgets
     {
         string art = tone == Tone.Red ? "ui/ribbon" : $"ui/ribbon_{tone.ToString().ToLowerInvariant()}";
         var ribbon = parent.Picture(art, x, y, width, 150).Node;
-        ribbon.Add(new KeepClear { Size = new Vector2(width, 150) });
+        ribbon.Add(new StaysInView { Size = new Vector2(width, 150) });
         ribbon.Text(title, 0, 14, textSize, maxWidth: width - 170);
         return ribbon;
     }

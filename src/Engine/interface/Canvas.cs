@@ -36,6 +36,17 @@ public sealed class Canvas : Component
         return null;
     }
 
+    /// <summary>The screen that a node is on: the node right under a canvas that holds it; null for a node of the world.</summary>
+    public static Node? ScreenOf(Node node)
+    {
+        for (var child = node; child.Parent is { } parent; child = parent)
+        {
+            if (parent.Find<Canvas>() != null)
+                return child;
+        }
+        return null;
+    }
+
     /// <summary>The topmost control that takes the pointer over the whole screen, such as a popup's dimmed backdrop.</summary>
     internal static Control? ScreenCover()
     {

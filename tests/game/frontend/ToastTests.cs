@@ -4,17 +4,15 @@ public sealed class ToastTests
 {
     private const float BannerTop = -Display.Height / 2 + 110;
 
-    /// <summary>
-    /// Screens with no room of a toast's size beside the footballer's outline, the shop's preview and the main menu's mascot:
-    /// there it hides no button, text or panel's edge, and the least of him.
-    /// </summary>
-    private static readonly string[] CrowdedByFigures = ["shop", "shop colours", "menu"];
-
     public static TheoryData<string> Notices => ["shop", "shop colours", "house", "stake", "add ball", "menu", "settings"];
 
+    /// <summary>
+    /// Measured on the picture drawn: what the toast draws overlaps nothing else that is drawn of a button, a text, a
+    /// title, a figure or a panel's edge, in play or dimmed; what gives way to it is not drawn at all.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Notices))]
-    public void A_notice_hides_no_button_text_figure_or_panel_edge_and_keeps_its_text_full_size(string where)
+    public void A_notice_hides_no_button_text_title_figure_or_panel_edge_and_keeps_its_text_readable(string where)
     {
         using var game = Notice(where);
         string text = where switch
@@ -25,41 +23,49 @@ public sealed class ToastTests
         };
         var label = Scenes.FindActive<Label>().Single(label => label.Text == text && label.Alpha > 0);
         var panel = label.Node.Parent!.Get<Image>();
+        var panelArt = Art.Get("ui/panel");
         // Some buttons drift, so the toast is watched until it fades.
         for (int look = 0; look < 4; look++, game.Wait(0.35f))
         {
-            var toast = AreaOf(panel.Node, panel.Size);
+            var toast = DrawnFrame.BoundsOf(panel.Node)!.Value;
+            var frame = new DrawnFrame();
+            var slices = frame.AreasOf(panelArt).ToHashSet();
+            var panels = Scenes.FindActive<Image>().Where(image => image.Sprite == panelArt)
+                .Select(image => DrawnFrame.DrawnBy(image.Node).Where(slices.Contains).Aggregate((Rect?)null, (all, quad) => all?.Union(quad) ?? quad))
+                .OfType<Rect>();
             var hidden = Scenes.FindActive<Button>()
-                .Where(button => button.Node.Find<ButtonLook>() != null && Canvas.ControlAt(button.Node.Position) == button)
-                .Where(button => AreaOf(button.Node, button.Size).Overlaps(toast))
+                .Where(button => button.Size.X * button.Size.Y < Display.Width * Display.Height / 4 && !panel.Node.IsInside(button.Node))
+                .Where(button => DrawnFrame.BoundsOf(button.Node) is { } drawn && drawn.Overlaps(toast))
                 .Select(button => $"button {button.Node.Name}")
                 .Concat(Scenes.FindActive<Label>()
-                    .Where(other => other.Alpha > 0 && other.Width > 0 && !other.Node.IsInside(panel.Node) && InPlay(other.Node.Position, other.Node))
-                    .Where(other => ClearSpot.AreaOf(other).Overlaps(toast))
+                    .Where(other => !other.Node.IsInside(panel.Node) && other.Text.Trim().Length > 0)
+                    .Where(other => DrawnFrame.DrawnBy(other.Node).Exists(letter => letter.Overlaps(toast)))
                     .Select(other => $"text \"{other.Text}\""))
-                .Concat(Scenes.FindActive<SkeletonView>()
-                    .Where(_ => !CrowdedByFigures.Contains(where))
-                    .Select(figure => (figure, Area: ClearSpot.FigureArea(figure)))
-                    .Where(seen => seen.Area is { } area && area.Overlaps(toast) && InPlay(area.Centre, seen.figure.Node))
-                    .Select(seen => $"figure {seen.figure.Node.Parent?.Name}"))
-                .Concat(Scenes.FindActive<Image>()
-                    .Where(image => image.Sprite?.Name == "ui/panel" && InPlay(image.Node.Position, image.Node))
-                    .Select(image => AreaOf(image.Node, image.Size))
-                    .Where(edge => edge.Overlaps(toast) && edge.Intersect(toast) != toast)
-                    .Select(edge => $"the edge of a panel at {edge}"));
+                .Concat(Scenes.FindActive<StaysInView>()
+                    .Where(mark => DrawnFrame.DrawnBy(mark.Node).Exists(part => part.Overlaps(toast)))
+                    .Select(mark => $"title {mark.Node.Name}"))
+                .Concat(frame.FigureAreas().Where(toast.Overlaps).Select(part => $"a figure at {part}"))
+                .Concat(panels.Where(edge => edge.Overlaps(toast) && edge.Intersect(toast) != toast).Select(edge => $"the edge of a panel at {edge}"));
             Assert.Empty(hidden);
             Assert.True(toast.Min.Y > BannerTop && toast.Max.Y < Display.Height / 2, $"the toast at {toast} leaves the screen");
         }
         Assert.True(label.ShownSize() >= 32);
     }
 
-    /// <summary>Not behind a dimmed popup: the control in front is on the thing's own screen, or, in the world, no screen-wide one.</summary>
-    private static bool InPlay(Vector2 point, Node node) => Canvas.ControlAt(point) switch
+    // The main menu has no clear place for the store notice, so it takes the top strip, and the name pill gives way.
+    [Fact]
+    public void What_gives_way_to_a_notice_is_drawn_again_once_it_goes()
     {
-        null => true,
-        var front when node.FindAbove<Canvas>() == null => front.Size.X < Display.Width,
-        var front => front.Node.FindAbove<UICanvas>() == node.FindAbove<UICanvas>(),
-    };
+        using var game = Play.FromMenu().Wait(0.5f);
+        var pill = Scenes.FindActive<Button>().Single(button => button.Node.Name == "Profile").Node;
+        var shown = DrawnFrame.BoundsOf(pill);
+        Assert.NotNull(shown);
+        game.Do(_ => Kit.StorePage.Open(TesselConfig.OPEN_LINK_RATE)).Wait(0.6f);
+        Assert.Null(DrawnFrame.BoundsOf(pill));
+        game.Wait(3);
+        Assert.DoesNotContain(Scenes.FindActive<Label>(), label => label.Text == "This build has no store page.");
+        Assert.Equal(shown, DrawnFrame.BoundsOf(pill));
+    }
 
     [Fact]
     public void The_shop_and_the_house_say_it_alike()
@@ -83,8 +89,6 @@ public sealed class ToastTests
         "menu" => Play.FromMenu().Do(_ => Kit.StorePage.Open(TesselConfig.OPEN_LINK_RATE)).Wait(0.6f),
         _ => Play.FromMenu().Press("Settings").Press("RATE US").Wait(0.6f),
     };
-
-    private static Rect AreaOf(Node node, Vector2 size) => Rect.Around(Vector2.Zero, size).Transformed(node.WorldMatrix);
 
     private static (string Sprite, Vector2 Size, float TextSize, Color Colour, Color? Outline) Look(Label label)
     {

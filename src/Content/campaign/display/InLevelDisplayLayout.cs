@@ -8,8 +8,11 @@ public static class InLevelDisplayLayout
 {
     private static readonly Vector2 LastKickSize = new(600, 100);
 
-    /// <summary>Above the banner as a rule; under the ball count, clear of the out-of-balls warning, over a kicker who stands low.</summary>
-    private static readonly Vector2[] LastKickPlaces = [new(0, -792), new(0, 470)];
+    /// <summary>
+    /// Above the banner as a rule, in the middle or aside from the kicker; under the ball count, clear of the out-of-balls
+    /// warning, over a kicker who stands low.
+    /// </summary>
+    private static readonly Vector2[] LastKickPlaces = [new(0, -792), new(-220, -792), new(220, -792), new(0, 470)];
 
     public static UiSingleInGame Build()
     {
@@ -52,6 +55,7 @@ public static class InLevelDisplayLayout
     private static ButtonBooster Booster(Node holder, string name, string icon, TypeBooster type, float x)
     {
         var button = holder.IconButton(name, icon, Tone.Gold, x, -745, 164).WithVideoBadge();
+        button.Node.Add(new StaysInView { Size = button.Size });
         return button.Node.Add(new ButtonBooster { typeBooster = type, btnBooster = button });
     }
 

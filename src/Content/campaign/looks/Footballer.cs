@@ -15,7 +15,7 @@ public static class Footballer
         // A row of defenders should not breathe and blink as one.
         view.Play(clip ?? Moves.Idle, timeScale: Dice.Effects.Range(0.9f, 1.1f));
         var figure = Dress(parent.AddChild("Footballer"), view, physique ?? Physique.Short, isUi: false);
-        figure.Node.Add(new Landmark { figure = view, slots = FootballerRig.HeadSlots });
+        figure.Node.Add(new StaysInView { Figure = view, Slots = FootballerRig.HeadSlots });
         return figure;
     }
 

@@ -11,7 +11,7 @@ internal static class MainMenuLayout
     public static UiMainMenu Build()
     {
         var screen = Widgets.Screen("MainMenu");
-        screen.Picture("scenery/splash/title", 0, 480, 580, 549).Node.Bob(8, 1.6f).Add(new KeepClear { Size = new(580, 549) });
+        screen.Picture("scenery/splash/title", 0, 480, 580, 549).Node.Bob(8, 1.6f).Add(new StaysInView { Size = new(580, 549) });
 
         var profile = screen.BlankButton("Profile", Tone.Blue, -300, TopBarLayout.Y, 420, 120);
         var name = profile.Face().Text("", -42, 7, 48, maxWidth: 270);

@@ -114,7 +114,8 @@ internal static class TutorialLayout
         var text = panel.Node.Text(advice, 0, AdviceTextLift, textSize);
         var size = new Vector2(text.Width + AdvicePadding * textSize, Math.Max(AdviceHeight, text.Height + AdviceRim));
         (panel.Size, panel.ArtScale) = (size, AdviceArtScale);
-        panel.Node.SpringIn();
+        // A notice that comes up during a step keeps clear of the advice.
+        panel.Node.SpringIn().Add(new StaysInView { Size = size });
         return text;
     }
 

@@ -7,11 +7,11 @@ internal static class IndicatorLayout
     private static readonly Rect Extent = new(new Vector2(-100, -135), new Vector2(100, 70));
 
     /// <param name="banners">The banners drawn over the markers, which they make way for.</param>
-    public static UiIndicator BuildPlayer(KeepClear[] banners) => Build("Player indicator", side: -1, Palette.Blue, banners);
+    public static UiIndicator BuildPlayer(StaysInView[] banners) => Build("Player indicator", side: -1, Palette.Blue, banners);
 
-    public static UiIndicator BuildEnemy(KeepClear[] banners) => Build("Enemy indicator", side: 1, Palette.Red, banners);
+    public static UiIndicator BuildEnemy(StaysInView[] banners) => Build("Enemy indicator", side: 1, Palette.Red, banners);
 
-    private static UiIndicator Build(string name, int side, Color color, KeepClear[] banners)
+    private static UiIndicator Build(string name, int side, Color color, StaysInView[] banners)
     {
         var screen = Widgets.Screen(name);
         var place = screen.AddChild("Marker", side * 425, 300);

@@ -1,13 +1,11 @@
 /// <summary>
-/// The read-out of the last kick. It stands in the first of its places that is clear of the kicker, his flag and his
-/// ready ball. It gives way at once while the aim, a ball or the kicker himself would be under it, and fades back.
+/// The read-out of the last kick. It stands in the first of its places that is clear of the kicker and of what stays in
+/// view, such as his face, his flag and the boosters; of those, one that the aim and the balls keep off as well. Where
+/// the aim, a ball or the kicker himself comes under it all the same, it gives way at once, and fades back.
 /// </summary>
 public sealed class LastKickPlate : Component
 {
     private const float ReturnRate = 4;
-
-    /// <summary>Screen units kept between the plate and what it leaves in view.</summary>
-    private const float Air = 20;
 
     /// <summary>The plate, with all that is drawn on it.</summary>
     public required Node plate;
@@ -17,6 +15,13 @@ public sealed class LastKickPlate : Component
 
     /// <summary>Where it may stand on the screen, the likeliest first.</summary>
     public required Vector2[] places;
+
+    // What the plate keeps clear of this frame, made once, as delegates made at each frame would be allocated.
+    private Func<Rect, bool>? isOnKicker, isOnPlay;
+    private Rect standing;
+    private Player? kicker;
+    private LevelManager? level;
+    private Camera? camera;
 
     /// <summary>Whether it is drawn over nothing that it keeps clear of.</summary>
     public bool IsClear { get; private set; } = true;
@@ -37,22 +42,17 @@ public sealed class LastKickPlate : Component
 
     private void Settle()
     {
-        if (Camera.Main is not { } camera || LevelManager.instance is not { player: { IsAlive: true } } level)
+        if (Camera.Main is not { } main || LevelManager.instance is not { player: { IsAlive: true } } current)
             return;
-        var kicker = level.Player;
-        var standing = camera.WorldToScreen(kicker.standingArea.Bounds(Matrix3x2.CreateTranslation(kicker.Node.Position)));
-        plate.Position = places[0];
-        foreach (var place in places)
-        {
-            if (!Rect.Around(place, size + new Vector2(2 * Air)).Overlaps(standing))
-            {
-                plate.Position = place;
-                break;
-            }
-        }
-        var kept = Area.Inflated(new Vector2(Air));
-        IsClear = !kept.Overlaps(standing) && !IsAimedThrough(kicker, kept, camera) && !IsFlownThrough(level, kept, camera);
+        (camera, level, kicker) = (main, current, current.Player);
+        standing = main.WorldToScreen(kicker.standingArea.Bounds(Matrix3x2.CreateTranslation(kicker.Node.Position)));
+        plate.Position = ClearPlace.First(places, size, isOnPlay ??= IsOnPlay)
+            ?? ClearPlace.First(places, size, isOnKicker ??= area => area.Overlaps(standing)) ?? places[0];
+        IsClear = ClearPlace.IsClear(plate.Position, size, isOnPlay);
     }
+
+    private bool IsOnPlay(Rect area) =>
+        area.Overlaps(standing) || IsAimedThrough(kicker!, area, camera!) || IsFlownThrough(level!, area, camera!);
 
     private static bool IsAimedThrough(Player kicker, Rect area, Camera camera) =>
         kicker.GetIsTouch() && (kicker.AimingDisplayer.Reaches(area, camera) || kicker.lineRenderer.Reaches(area, camera));

@@ -8,9 +8,6 @@ public sealed class AimingDisplayer : Component
     private const float OutlineEm = 0.24f;
     private const int Rings = 4;
 
-    /// <summary>Screen units between the read-out's outline and a face, a flag or the edge of its room.</summary>
-    private const float Air = 16;
-
     public required Node fxScan;
     public required Template dotPrefab;
     public required Template arrowPrefab;
@@ -24,9 +21,6 @@ public sealed class AimingDisplayer : Component
 
     /// <summary>The part of the screen that the power and angle may use: not the banner's strip.</summary>
     public Rect room = Display.Bounds;
-
-    // What the read-out must leave in sight, on the screen, gathered afresh at each placing.
-    private readonly List<Rect> landmarks = [];
 
     private readonly List<Node> listDot = [];
     private Node? ring;
@@ -94,8 +88,11 @@ public sealed class AimingDisplayer : Component
         }
         if (currentArrow != null && camera.DrawsInto(currentArrow, screenArea))
             return true;
-        return txtInfo.IsActive && camera.WorldToScreen(Rect.Around(txtInfo.Node.Position, InfoSize)).Overlaps(screenArea);
+        return txtInfo.IsActive && InfoArea(camera).Overlaps(screenArea);
     }
+
+    /// <summary>Where the power and angle are drawn on the screen, with their outline.</summary>
+    public Rect InfoArea(Camera camera) => camera.WorldToScreen(Rect.Around(txtInfo.Node.Position, InfoSize));
 
     public void ToggleFxScan(bool isOn) => fxScan.IsOn = isOn;
 
@@ -130,31 +127,29 @@ public sealed class AimingDisplayer : Component
             return above;
         float perUnit = Vector2.Distance(camera.WorldToScreen(Vector2.Zero), camera.WorldToScreen(Vector2.UnitX));
         Vector2 size = InfoSize * perUnit;
-        var space = room.Inflated(-size / 2 - new Vector2(Air));
+        var space = room.Inflated(-size / 2 - new Vector2(ClearPlace.Air));
         var press = camera.WorldToScreen(mousePosDownWorld);
-        GatherLandmarks(camera);
+        guideCamera = camera;
 
-        Vector2 step = size + new Vector2(Air), first = InRoom(camera.WorldToScreen(above), space);
+        Vector2 step = size + new Vector2(ClearPlace.Air), first = InRoom(camera.WorldToScreen(above), space);
         for (int pass = 0; pass < 2; pass++)
         {
-            bool isGuideAvoided = pass == 0;
+            var offGuide = pass == 0 ? isOnGuide ??= IsOnGuide : null;
             var lifted = first;
-            for (int lift = 0; lift <= landmarks.Count; lift++)
+            for (int lift = 0; lift <= StaysInView.All.Count; lift++)
             {
-                if (FirstHidden(lifted, size) is not { } hidden)
+                if (ClearPlace.Hidden(lifted, size) is not { } hidden)
                     break;
-                lifted = InRoom(lifted with { Y = hidden.Max.Y + size.Y / 2 }, space);
+                lifted = InRoom(lifted with { Y = hidden.Max.Y + ClearPlace.Air + size.Y / 2 }, space);
             }
-            if (IsClear(lifted, size, camera, isGuideAvoided))
+            if (ClearPlace.IsClear(lifted, size, offGuide))
                 return camera.ScreenToWorld(lifted);
             for (int ring = 1; ring <= Rings; ring++)
             {
-                foreach (var side in Around)
-                {
-                    var place = InRoom(press + side * (step * (ring - 0.5f) + new Vector2(0, Air)), space);
-                    if (IsClear(place, size, camera, isGuideAvoided))
-                        return camera.ScreenToWorld(place);
-                }
+                for (int side = 0; side < Around.Length; side++)
+                    ringPlaces[side] = InRoom(press + Around[side] * (step * (ring - 0.5f) + new Vector2(0, ClearPlace.Air)), space);
+                if (ClearPlace.First(ringPlaces, size, offGuide) is { } place)
+                    return camera.ScreenToWorld(place);
             }
         }
         return camera.ScreenToWorld(first);
@@ -163,6 +158,8 @@ public sealed class AimingDisplayer : Component
     // Beside the press before below it, as the guide and the kicker's legs lie below more often.
     private static readonly Vector2[] Around = [new(1, 0), new(-1, 0), new(1, 1), new(-1, 1), new(0, 1), new(1, -1), new(-1, -1), new(0, -1)];
 
+    private readonly Vector2[] ringPlaces = new Vector2[Around.Length];
+
     /// <summary>In the world, with its outline.</summary>
     private Vector2 InfoSize => new Vector2(txtInfo.Width, (txtInfo.Text.Count('\n') + 1) * Font.LineHeight * txtInfo.FontSize)
         + new Vector2(2 * OutlineEm * txtInfo.FontSize);
@@ -170,42 +167,19 @@ public sealed class AimingDisplayer : Component
     private static Vector2 InRoom(Vector2 place, Rect space) =>
         Vector2.Min(Vector2.Max(place, space.Min), Vector2.Max(space.Min, space.Max));
 
-    private void GatherLandmarks(Camera camera)
-    {
-        landmarks.Clear();
-        // By index, as an enumerator of the list's interface would be allocated at every frame of an aim.
-        var all = Landmark.All;
-        for (int i = 0; i < all.Count; i++)
-        {
-            if (all[i].OnScreen(camera) is { } area)
-                landmarks.Add(area.Inflated(new Vector2(Air)));
-        }
-    }
+    // Made once, as a delegate made at each frame of an aim would be allocated.
+    private Func<Rect, bool>? isOnGuide;
+    private Camera? guideCamera;
 
-    private Rect? FirstHidden(Vector2 place, Vector2 size)
+    private bool IsOnGuide(Rect area)
     {
-        var area = Rect.Around(place, size);
-        foreach (var landmark in landmarks)
-        {
-            if (area.Overlaps(landmark))
-                return landmark;
-        }
-        return null;
-    }
-
-    private bool IsClear(Vector2 place, Vector2 size, Camera camera, bool isGuideAvoided)
-    {
-        if (FirstHidden(place, size) != null)
-            return false;
-        if (!isGuideAvoided)
-            return true;
-        var area = Rect.Around(place, size);
+        var camera = guideCamera!;
         foreach (var dot in listDot)
         {
             if (dot.IsOn && area.Contains(camera.WorldToScreen(dot.Position)))
-                return false;
+                return true;
         }
-        return currentArrow is not { IsOn: true } arrow || !area.Contains(camera.WorldToScreen(arrow.Position));
+        return currentArrow is { IsOn: true } arrow && area.Contains(camera.WorldToScreen(arrow.Position));
     }
 
     private Vector2 AlongGuide(Vector2 direction, int steps) => mousePosDownWorld + direction * minDistance * steps;

@@ -33,61 +33,66 @@ public sealed class LastKickPlateTests
         AssertShownClearOfTheKicker();
     }
 
-    // From on high, so that a low kick's dots dive past the plate and its ball rolls along under it.
+    /// <summary>
+    /// A low kicker in the middle leaves the plate the one place under the ball count, and presses by it lay the ring, the
+    /// guide, the arrow or the power and angle over it. One at the right leaves it the bottom left, under which a kick
+    /// along the ground rolls, and the place under the ball count to step aside to.
+    /// </summary>
     [Theory]
-    [InlineData(120, 1)]
-    [InlineData(100, 0.7f)]
-    [InlineData(60, 0.9f)]
-    [InlineData(-60, 0.8f)]
-    [InlineData(-20, 1)]
-    public void The_plate_gives_way_at_once_to_an_aim_or_a_ball_under_it_and_comes_back(float degrees, float power)
+    [InlineData(0.5f, 0, 330, 90, 1)]
+    [InlineData(0.5f, -250, 300, 60, 0.8f)]
+    [InlineData(0.5f, 250, 560, -90, 0.6f)]
+    [InlineData(0.5f, -120, 620, -45, 1)]
+    [InlineData(2.5f, 60, -380, 170, 0.4f)]
+    [InlineData(2.5f, 60, -380, 150, 0.6f)]
+    public void The_plate_gives_way_at_once_to_an_aim_or_a_ball_over_it_and_comes_back(float kickerAt, float x, float y, float degrees, float power)
     {
-        using var game = Play.InLevel(1, LowKicker(24, flip: true).Replace("[0.5, 0]", "[2, 5]")).RaiseDisplay().Wait(0.5f);
-        var pull = Play.AimPoint - Maths.Direction(degrees) * power * Drag.FullLength;
+        string level = LowKicker(13, flip: kickerAt > 1).Replace("[0.5, 0]", $"[{kickerAt}, 0]");
+        using var game = Play.InLevel(1, level).RaiseDisplay().Wait(0.5f);
+        var home = DrawnFrame.BoundsOf(Plate.plate)!.Value;
+        var press = new Vector2(x, y);
+        var pull = press - Maths.Direction(degrees) * power * Drag.FullLength;
+        int overIt = 0;
         for (int take = 0; take < 2; take++)
         {
-            game.Touch(Play.AimPoint);
+            game.Touch(press);
             for (int step = 1; step <= 30; step++)
-                AssertNothingOfThePlayIsDrawnOnThePlate(game.MoveTo(Vector2.Lerp(Play.AimPoint, pull, Math.Min(1, step / 20f))));
+                overIt += IsPlayDrawnOver(game.MoveTo(Vector2.Lerp(press, pull, Math.Min(1, step / 20f))), home);
             bool isKick = take == 1;
-            game.Release(isKick ? pull : Play.AimPoint);
+            game.Release(isKick ? pull : press);
             if (isKick)
                 continue;
             game.Wait(0.5f);
-            Assert.Equal((3, 1f), (Play.Level.Player.ammo, Plate.plate.Opacity));
+            Assert.Equal(3, Play.Level.Player.ammo);
+            Assert.Equal(home, DrawnFrame.BoundsOf(Plate.plate));
         }
         for (int frame = 0; frame < 150; frame++)
-            AssertNothingOfThePlayIsDrawnOnThePlate(game.Frames());
+            overIt += IsPlayDrawnOver(game.Frames(), home);
+        Assert.True(overIt > 0, "nothing of the play came over the plate");
     }
 
     private static void AssertShownClearOfTheKicker()
     {
-        var plate = Plate;
-        Assert.Equal(1, plate.plate.Opacity);
-        var camera = Camera.Main!;
-        var kicker = Play.Level.Player;
-        var figure = kicker.Node.FindAllBelow<SkeletonView>().Single();
-        string[] slots = [.. figure.Skeleton.Data.Slots.Select(slot => slot.Name)];
-        List<Rect> drawn =
-        [
-            camera.WorldToScreen(figure.AreaOf(slots)!.Value),
-            camera.WorldToScreen(kicker.Baller.defaultBall),
-            .. kicker.PlayerFlag.flagRenderer.Node.Parent!.Parent!.FindAllBelow<Image>().Select(camera.WorldToScreen),
-        ];
-        Assert.All(drawn, area => Assert.False(area.Overlaps(plate.Area), $"the plate at {plate.Area} covers {area}"));
+        var plate = DrawnFrame.BoundsOf(Plate.plate);
+        Assert.NotNull(plate);
+        Assert.Equal(1, Plate.plate.Opacity);
+        var kicker = DrawnFrame.DrawnBy(Play.Level.Player.Node);
+        Assert.NotEmpty(kicker);
+        Assert.All(kicker, area => Assert.False(area.Overlaps(plate.Value), $"the plate at {plate} covers {area}"));
     }
 
-    private static void AssertNothingOfThePlayIsDrawnOnThePlate(Play game)
+    // Whether the aim, a ball or the power and angle are drawn over the plate's first place; and never under the plate.
+    private static int IsPlayDrawnOver(Play game, Rect home)
     {
         var frame = new DrawnFrame();
-        var area = Plate.Area;
-        if (!frame.AreasOf(Art.Get("ui/plate")).Any(quad => quad.Overlaps(area)))
-            return;
         string[] sprites = ["fx/aim_ring", "fx/aim_guide", "fx/aim_arrow", "fx/aim_dot", Kicking.PlainBall];
-        foreach (string sprite in sprites)
-            Assert.DoesNotContain(frame.AreasOf(Art.Get(sprite)), quad => quad.Overlaps(area));
-        var text = Play.Level.Player.AimingDisplayer.txtInfo;
-        Vector2 size = new Vector2(text.Width, 2 * Font.LineHeight * text.FontSize) + new Vector2(0.48f * text.FontSize);
-        Assert.False(text.IsActive && Camera.Main!.WorldToScreen(Rect.Around(text.Node.Position, size)).Overlaps(area));
+        List<Rect> play =
+        [
+            .. sprites.SelectMany(sprite => frame.AreasOf(Art.Get(sprite))),
+            .. DrawnFrame.DrawnBy(Play.Level.Player.AimingDisplayer.txtInfo.Node),
+        ];
+        if (DrawnFrame.BoundsOf(Plate.plate) is { } plate)
+            Assert.DoesNotContain(play, plate.Overlaps);
+        return play.Exists(home.Overlaps) ? 1 : 0;
     }
 }

@@ -42,9 +42,7 @@ public sealed class PressReadOutTests
     {
         var text = Play.Level.Player.AimingDisplayer.txtInfo;
         Assert.True(text.IsActive, $"a press at {press} shows no power and angle");
-        var camera = Camera.Main!;
-        Vector2 size = new Vector2(text.Width, 2 * Font.LineHeight * text.FontSize) + new Vector2(2 * 0.24f * text.FontSize);
-        var drawn = camera.WorldToScreen(Rect.Around(text.Node.Position, size));
+        var drawn = DrawnFrame.BoundsOf(text.Node)!.Value;
         var open = Display.Bounds with { Min = new(Display.Bounds.Min.X, BannerTop) };
         Assert.True(drawn.Intersect(open) == drawn, $"pressed at {press}, the text at {drawn} runs off the picture or onto the banner");
 

@@ -83,9 +83,9 @@ public sealed class LevelTests
         foreach (var banner in (Node[])[banners.doubleKill, banners.multiKill])
         {
             UiPopupBanner.Pop(banner);
-            var ribbon = banner.Get<KeepClear>();
+            var ribbon = banner.Get<StaysInView>();
             for (double end = Clock.Time + 1.3; Clock.Time < end; game.Frames(1))
-                covered.AddRange(buttons.Where(button => button.Area.Overlaps(ribbon.Area)).Select(button => $"{button.Name} under {banner.Name}"));
+                covered.AddRange(buttons.Where(button => button.Area.Overlaps(ribbon.Drawn!.Value)).Select(button => $"{button.Name} under {banner.Name}"));
         }
         Assert.NotEmpty(buttons);
         Assert.Empty(covered.Distinct());

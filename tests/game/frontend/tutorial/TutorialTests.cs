@@ -76,7 +76,7 @@ public class TutorialTests
                 .Where(sprite => sprite.Name.StartsWith("items/ball_", StringComparison.Ordinal)).Distinct()
                 .SelectMany(sprite => frame.AreasOf(sprite, Display.Bounds).Select(quad => (What: "a ball", quad.Area)));
             var figures = frame.FigureAreas().Select(area => (What: "a footballer", Area: area)).Concat(balls);
-            var titles = Scenes.FindActive<KeepClear>().Select(mark => (What: "a title", Area: mark.Node.ScreenArea(mark.Size)));
+            var titles = Scenes.FindActive<StaysInView>().Where(mark => mark.Node.FindAbove<Canvas>() != null && !mark.Node.IsInside(shown)).Select(mark => (What: "a title", Area: mark.Drawn!.Value));
             var counters = Scenes.FindActive<UiTop>().Select(bar => (What: "the coins", Area: bar.transCoin.ScreenArea(new Vector2(100))));
             var texts = Scenes.FindActive<Label>()
                 .Where(label => label.Text.Length > 0 && !label.Node.IsInside(shown))
