@@ -10,7 +10,7 @@ public static class GameConfig
     {
         defaultBgColor = Color.White,
         arrBgColor = [Color.Hex(0x2F9BF0), Color.Hex(0x5CC4FF), Color.Hex(0x7FA8DC)],
-        arrStringTitle = ["OLD WORLD CUP", "SUNSHINE TROPHY", "CLUB CROWN"],
+        arrStringTitle = ["HORIZON CUP", "SUNSHINE TROPHY", "CLUB CROWN"],
         arrColorTxtTitle = [Color.Hex(0xBFF0FF), Palette.Gold, Color.Hex(0xFFC2E8)],
         arrSky = [.. Themes.Select(theme => Art.Get($"scenery/{theme}/sky"))],
         arrPlatform = [.. Themes.Select(theme => Art.Get($"scenery/{theme}/ground"))],

@@ -7,6 +7,12 @@ public static class Buttons
     private const float FaceLift = 7;
     private const float IconGap = 20;
 
+    private const float CloseSize = 112;
+    private const float CloseInset = 36;
+
+    /// <summary>Between a popup's close button and the side of the screen.</summary>
+    public const float CloseSideMargin = 40;
+
     public static Button Button(this Node parent, string caption, Tone tone, float x, float y, float width, float height = 140)
     {
         var button = parent.BlankButton(caption, tone, x, y, width, height);
@@ -54,11 +60,15 @@ public static class Buttons
         return button;
     }
 
-    /// <summary>The red cross on the top right corner of a popup's panel.</summary>
+    /// <summary>
+    /// The red cross on the top right corner of a popup's panel; on a panel nearly as wide as the screen, further in
+    /// along its top, so that it keeps clear of the screen's side.
+    /// </summary>
     public static Button CloseButton(this Node panel)
     {
         Vector2 corner = panel.Get<Image>().Size / 2;
-        return panel.IconButton("Close", "ui/icon_close", Tone.Red, corner.X - 36, corner.Y - 36, 112).AsBack();
+        float x = Math.Min(corner.X - CloseInset, Display.Width / 2 - CloseSideMargin - CloseSize / 2 - panel.LocalPosition.X);
+        return panel.IconButton("Close", "ui/icon_close", Tone.Red, x, corner.Y - CloseInset, CloseSize).AsBack();
     }
 
     /// <summary>Makes it the button that Escape presses on its screen.</summary>

@@ -45,11 +45,11 @@ internal sealed class LevelShots : IShotList
 
     private static void SpawnEffects()
     {
-        Template[] effects =
-        [
-            Effects.Kick, Effects.SmallImpact, Effects.BigImpact, Effects.Smoke, Effects.Sparkle, Effects.Pop, Effects.Explosion,
-        ];
+        Template[] effects = [Effects.Kick, Effects.SmallImpact, Effects.BigImpact, Effects.Smoke, Effects.Sparkle, Effects.Pop];
         for (int i = 0; i < effects.Length; i++)
             SimplePool.Spawn(effects[i], new Vector2(i % 3 * 2.7f - 2.7f, 7.5f - i / 3 * 2.6f));
+
+        // The largest, alone between the kicker and the goal, where it hides neither.
+        SimplePool.Spawn(Effects.Explosion, new Vector2(0, 2.3f));
     }
 }

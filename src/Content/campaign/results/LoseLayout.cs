@@ -11,7 +11,7 @@ public static class LoseLayout
 
         var revive = panel.Button("REVIVE", Tone.Green, 0, -180, 560, 160).WithVideoBadge();
         revive.Node.Icon("ui/icon_clock", -235, 168, 80);
-        var retry = panel.Button("RETRY", Tone.Blue, 0, -365, 400, 130);
+        var retry = panel.PicturedButton("RETRY", "ui/icon_restart", Tone.Blue, 0, -365, 420, 130);
 
         // The plate fades in with its caption, rather than wait there blank.
         var caption = retry.Caption();

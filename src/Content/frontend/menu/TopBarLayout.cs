@@ -7,6 +7,11 @@ internal static class TopBarLayout
     public const float X = 385;
     public const float Y = 850;
 
+    private const float KeysWidth = 340;
+
+    // Between the keys' card and what lies to its right: the settings button or the edge of the screen.
+    private const float KeysMargin = 24;
+
     public static void AddTo(Node screen, float x = X, Button? settings = null)
     {
         var bar = screen.AddChild("Top bar", x, Y);
@@ -15,7 +20,10 @@ internal static class TopBarLayout
         sparkle.IsOn = false;
         var coin = bar.Icon("ui/coin", -118, 0, 100).Node;
         var gold = bar.Text("", 30, 0, 52, maxWidth: 170);
-        var keys = bar.AddChild("Keys", 0, 50).Picture("ui/card", 0, UiTop.KeysHiddenY, 360, 130).Node;
+        // The card is wider than the counter it slides over, so it keeps clear to its right.
+        float right = settings != null ? settings.Node.LocalPosition.X - settings.Size.X / 2 : Display.Width / 2;
+        float shift = Math.Min(0, right - KeysMargin - KeysWidth / 2 - x);
+        var keys = bar.AddChild("Keys", shift, 50).Picture("ui/card", 0, UiTop.KeysHiddenY, KeysWidth, 130).Node;
         bar.Add(new UiTop
         {
             txtGold = gold,

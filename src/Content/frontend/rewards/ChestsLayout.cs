@@ -11,7 +11,7 @@ internal static class ChestsLayout
         panel.Picture("ui/well", 0, 510, 810, 210);
         panel.Text("BEST PRIZE", -120, 510, 60, Palette.Gold);
         panel.Picture("ui/rays", 230, 510, 250, 250, Palette.Gold).Node.Spin(25);
-        return screen.Add(new PopupChestKey
+        var popup = screen.Add(new PopupChestKey
         {
             imgIconReward = panel.Icon("ui/coin", 230, 510, 160),
             listChest = [.. Enumerable.Range(0, 9).Select(i => AddChest(panel, (i % 3 - 1) * 275, 255 - i / 3 * 255))],
@@ -20,6 +20,11 @@ internal static class ChestsLayout
             btnDone = panel.Button("DONE", Tone.Green, 0, -615, 460, 150),
             btnClose = panel.CloseButton(),
         });
+
+        // While keys are left neither button is there, and the foot of the panel says what the keys are for.
+        var hint = panel.Text("PICK A CHEST", 0, -615, 64).Node;
+        panel.Animate(_ => hint.IsOn = !popup.btnVideo.Node.IsOn && !popup.btnDone.Node.IsOn);
+        return popup;
     }
 
     // A key that is spent leaves its dark shape behind.

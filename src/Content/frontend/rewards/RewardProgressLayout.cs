@@ -13,6 +13,11 @@ public static class RewardProgressLayout
 
     // Its features show faintly through the frosted silhouette, so the colour's edge reads as a level and not as a cut.
     private const float SilhouetteAlpha = 0.8f;
+
+    // Every hair's icon shares one face, whose brows stand this many art units above the icon's foot. The face is not
+    // what is won, so it is in colour from the start and the colour rises through the hair above it alone: a level
+    // through the eyes would read as a face cut in two.
+    private const float HairFaceHeight = 66;
     private static readonly Color Unearned = Color.Hex(0x8DB4F0);
 
     public static RewardEndgameProgress Build()
@@ -33,6 +38,7 @@ public static class RewardProgressLayout
         var silhouette = panel.Icon("ui/coin", 0, 100, IconSize);
         silhouette.Color = Color.White.WithAlpha(SilhouetteAlpha);
         var surface = panel.Icon("ui/coin", 0, 100, IconSize);
+        var rising = panel.Icon("ui/coin", 0, 100, IconSize);
         var track = panel.Add(new RewardTrackDisplay
         {
             dataRewards = RewardTables.EndGame,
@@ -44,34 +50,42 @@ public static class RewardProgressLayout
         });
         // The reward still to come is its frosted shape in a rim of ink; the colour rises in it under a wavy line of ink,
         // as a drink fills a glass.
+        // The track fills its own icon, which stays unseen; the one shown starts above what the reward shares with others.
         var filled = track.iconReward;
-        (filled.FillFrom, filled.FillWave) = (FillFrom.Bottom, FillWave);
+        filled.Color = Color.White.WithAlpha(0);
+        (rising.FillFrom, rising.FillWave) = (FillFrom.Bottom, FillWave);
         (surface.FillFrom, surface.FillWave, surface.Color) = (FillFrom.Bottom, FillWave, Palette.Ink);
         var shapes = new Dictionary<Sprite, (Sprite Silhouette, Sprite Shape)>();
         filled.Node.Animate(time =>
         {
             if (filled.Sprite is not { } icon)
                 return;
-            faint.Sprite = icon;
+            faint.Sprite = rising.Sprite = icon;
             (silhouette.Sprite, surface.Sprite) = ShapesOf(icon);
-            surface.Node.IsOn = filled.FillAmount is > 0 and < 1;
-            surface.FillAmount = filled.FillAmount + SurfaceInk / IconSize;
-            surface.FillWavePhase = filled.FillWavePhase = time * WavesPerSecond;
+            float shared = Catalogue.Looks.hairIcons.Contains(icon) ? FaceShare(icon) : 0;
+            rising.FillAmount = shared + (1 - shared) * filled.FillAmount;
+            surface.Node.IsOn = rising.FillAmount is > 0 and < 1;
+            surface.FillAmount = rising.FillAmount + SurfaceInk / IconSize;
+            surface.FillWavePhase = rising.FillWavePhase = time * WavesPerSecond;
         });
         var popup = screen.Add(new PopupShowRewards { track = track });
         panel.Button("CONTINUE", Tone.Green, 0, -335, 460, 150).Clicked += popup.OnBackPressed;
         return popup;
 
+        // Of the icon's height, the face and the depth of a wave's trough above it.
+        static float FaceShare(Sprite icon) => (HairFaceHeight + FillWave / UnitsPerArt(icon)) / icon.Size.Y;
+
         (Sprite, Sprite) ShapesOf(Sprite icon)
         {
             if (!shapes.TryGetValue(icon, out var made))
             {
-                // The icon is fitted to the square, so an art unit of its longer side is this many units of the panel.
-                float unitsPerArt = IconSize / Math.Max(icon.Size.X, icon.Size.Y);
-                made = (Silhouette.Of(icon, Unearned, Palette.Ink, RimInk / unitsPerArt), Silhouette.Of(icon, Color.White, Color.White, 0));
+                made = (Silhouette.Of(icon, Unearned, Palette.Ink, RimInk / UnitsPerArt(icon)), Silhouette.Of(icon, Color.White, Color.White, 0));
                 shapes[icon] = made;
             }
             return made;
         }
     }
+
+    // The icon is fitted to the square, so an art unit of its longer side is this many units of the panel.
+    private static float UnitsPerArt(Sprite icon) => IconSize / Math.Max(icon.Size.X, icon.Size.Y);
 }

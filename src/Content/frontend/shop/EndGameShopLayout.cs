@@ -7,7 +7,8 @@ public static class EndGameShopLayout
     {
         var screen = Widgets.Screen("EndGameShop");
         var panel = screen.Popup("NEW BALLS", 1036, 1000);
-        panel.Text("Swipe for more", 0, -415, 40);
+        // Its pages turn by a drag or the mouse wheel, as the character shop's do.
+        panel.Text("Drag or scroll for more balls", 0, -415, 40);
         return screen.Add(new UiPopupShopEndGame
         {
             listContents = [ShopShelves.Tab(panel, TypeEquipment.Ball, -20)],

@@ -107,10 +107,11 @@ internal static class TutorialLayout
     /// <summary>Where the hand's fingertip rests, how far it is turned from upright, and how it pokes away from there.</summary>
     private readonly record struct Pointer(Vector2 Tip, float Angle, Vector2 Poke);
 
-    // A small popup's panel, so that it stands out of the dimmed screen, with the text in the game's own look.
+    // A flat card in ink with a pale rim, so that it stands out of the dimmed screen; with no gloss, gradient or lip it
+    // reads as words to read and not as one more button to press.
     private static Label AdviceCard(Node overlay, string advice, Vector2 at, float textSize)
     {
-        var panel = overlay.Picture("ui/panel", at.X, at.Y);
+        var panel = overlay.Picture("ui/tip", at.X, at.Y);
         var text = panel.Node.Text(advice, 0, AdviceTextLift, textSize);
         var size = new Vector2(text.Width + AdvicePadding * textSize, Math.Max(AdviceHeight, text.Height + AdviceRim));
         (panel.Size, panel.ArtScale) = (size, AdviceArtScale);

@@ -5,7 +5,7 @@ public sealed class UiLose : UICanvas
     internal const string RetryPlacement = "end_game_lose";
     private const float RetryDelay = 3;
     private const float RetryFadeSeconds = 0.5f;
-    private const float RetryAlpha = 0.8f;
+    private const float RetryAlpha = 1;
     private const float OfferSeconds = 10;
     private const float ReviveDelay = 0.2f;
 

@@ -9,6 +9,8 @@ public sealed class SetbackScreenTests
         game.Ui.OpenUiLose();
         Assert.False(game.Wait(3.4f).CanPress("Retry"));
         Assert.True(game.Wait(0.2f).CanPress("Retry"));
+        // Once it can be pressed it looks it: drawn whole, not faded as if it could not.
+        Assert.Equal(1, game.Ui.UiLose.txtRetry.Alpha, 0.001f);
         Assert.True(game.Wait(6.3f).CanPress("Revive"));
         Assert.False(game.Wait(0.2f).CanPress("Revive"));
         Assert.True(game.Press("Retry").SkipAds().StartLevel().ShowsText("LEVEL 2"));

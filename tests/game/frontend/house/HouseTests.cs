@@ -263,9 +263,13 @@ public class HouseTests
                 .Select(offer => $"the balloon on {offer.TypeObjectHouse}'s offer at zoom {scale}"));
         }
         // By the shelf no place holds its offer beside the TV's two widest looks: there it reaches over the TV's side.
-        faults.RemoveAll(fault => fault.StartsWith("Shelf's offer on scenery/house_upper/tv_2", StringComparison.Ordinal)
-            || fault.StartsWith("Shelf's offer on scenery/house_upper/tv_3", StringComparison.Ordinal));
-        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+        // That overlap is known and kept to exactly these; should it grow, shrink or move, this says so.
+        string[] known =
+        [
+            "Shelf's offer on scenery/house_upper/tv_2 at zoom 1.6", "Shelf's offer on scenery/house_upper/tv_3 at zoom 1.6",
+            "Shelf's offer on scenery/house_upper/tv_2 at zoom 1", "Shelf's offer on scenery/house_upper/tv_3 at zoom 1",
+        ];
+        Assert.Equal(known, faults.Distinct());
 
         // All that the balloon can show, at the four corners of its drift.
         static Rect Drifted(UiVideoCoin balloon)

@@ -58,10 +58,22 @@ public class EndGameRewardTests
         Assert.InRange(rims.Order().ElementAt(rims.Count() / 2), 5, 12);
         Assert.Contains(pixels, pixel => pixel == new Pixel(0x8D, 0xB4, 0xF0, 255));
 
-        var surface = icon.Node.Parent!.FindAllBelow<Image>().Single(image => image.IsActive && image.Color == Palette.Ink);
+        // The colour as it is drawn, and the line of ink that rides on it.
+        var images = icon.Node.Parent!.FindAllBelow<Image>();
+        var surface = images.Single(image => image.IsActive && image.Color == Palette.Ink);
+        var shown = images.Single(image => image.Sprite == icon.Sprite && image.FillAmount < 1 && image.Alpha > 0);
         Assert.Same(unearned.Sprite.Name, surface.Sprite!.Name);
-        Assert.InRange((surface.FillAmount - icon.FillAmount) * 340, 5, 10);
-        Assert.Equal((icon.FillWave, icon.FillWavePhase), (surface.FillWave, surface.FillWavePhase));
+        Assert.InRange((surface.FillAmount - shown.FillAmount) * 340, 5, 10);
+        Assert.Equal((shown.FillWave, shown.FillWavePhase), (surface.FillWave, surface.FillWavePhase));
+
+        // A hair's face is not what is won: its wave's troughs stay above the eyes, whose tops stand 61 art units over
+        // the foot of every hair's icon, rather than cut through them.
+        float artPerUnit = Math.Max(icon.Sprite.Size.X, icon.Sprite.Size.Y) / 340;
+        float lowest = shown.FillAmount * icon.Sprite.Size.Y - shown.FillWave * artPerUnit;
+        if (isOwned)
+            Assert.Equal(1 / 3f, shown.FillAmount, 0.001f);
+        else
+            Assert.True(lowest > 61, $"the colour's edge dips to {lowest:0} art units, through the eyes");
     }
 
     // Of the colour before it was premultiplied by the pixel's alpha.

@@ -167,6 +167,24 @@ public sealed class ShopTests
         Assert.False(game.Press("Close").Shows<UiPopupShopEndGame>());
     }
 
+    // It says that a drag or the wheel shows more, and its close button keeps clear of the side of the screen.
+    [Fact]
+    public void The_end_game_shop_turns_its_page_by_drag_or_wheel_and_keeps_its_close_button_off_the_edge()
+    {
+        using var game = Play.FromMenu(() => PlayerDataManager.SetGold(5000)).Do(play => play.Ui.uiPopupShopEndGame.Show(true)).Wait(0.6f);
+        var pages = Scenes.FindActive<ShopTab>().Single(tab => tab.Node.IsInside(game.Ui.uiPopupShopEndGame.Node)).scrollViewController;
+        Vector2 buy = game.ButtonsOnItem(2).Single(button => button.Node.Name == "Buy").Node.Position;
+
+        game.Drag(buy, buy - new Vector2(300, 0)).Wait(0.6f);
+        Assert.Equal((1, 5000), (pages.CurrentPage, game.Coins));
+        game.Scroll(buy, 1).Wait(0.6f);
+        Assert.Equal(0, pages.CurrentPage);
+
+        var close = game.Ui.uiPopupShopEndGame.btnBack;
+        float right = close.Node.Position.X + close.Size.X / 2 * close.Node.WorldMatrix.M11;
+        Assert.True(Display.Width / 2 - right >= Buttons.CloseSideMargin - 0.5f, $"the close button ends {Display.Width / 2 - right:0} from the side");
+    }
+
     [Fact]
     public void The_first_hair_takes_about_three_wins_the_dearest_item_thirty_and_every_route_is_used()
     {
