@@ -26,6 +26,7 @@ public sealed class ToastPlace : Component
     private readonly List<Rect> solid = [];
     private readonly List<Rect> panels = [];
     private readonly List<(Node Node, float Opacity)> givenWay = [];
+    private readonly List<(Button Button, bool WasInteractable)> stilled = [];
     private int hiddenWhenPlaced;
 
     /// <summary>On the screen, at its full size.</summary>
@@ -131,7 +132,12 @@ public sealed class ToastPlace : Component
         foreach (var button in inPlay)
         {
             if (button.IsActive && button.Node.ScreenArea(button.Size).Overlaps(area) && isUnder(button.Node.ScreenArea(button.Size)))
+            {
                 givenWay.Add((button.Node, button.Node.Opacity));
+                // A button that cannot be seen must not act on a click either.
+                stilled.Add((button, button.IsInteractable));
+                button.IsInteractable = false;
+            }
         }
         foreach (var (node, _) in givenWay)
             node.Opacity = 0;
@@ -141,7 +147,10 @@ public sealed class ToastPlace : Component
     {
         foreach (var (node, opacity) in givenWay)
             node.Opacity = opacity;
+        foreach (var (button, wasInteractable) in stilled)
+            button.IsInteractable = wasInteractable;
         givenWay.Clear();
+        stilled.Clear();
     }
 
     /// <summary>Where a toast of a size may go, best first: wholly on the screen and above the banner.</summary>

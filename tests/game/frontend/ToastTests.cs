@@ -54,7 +54,7 @@ public sealed class ToastTests
 
     // The main menu has no clear place for the store notice, so it takes the top strip, and the name pill gives way.
     [Fact]
-    public void What_gives_way_to_a_notice_is_drawn_again_once_it_goes()
+    public void What_gives_way_to_a_notice_is_drawn_again_once_it_goes_and_acts_on_no_click_meanwhile()
     {
         using var game = Play.FromMenu().Wait(0.5f);
         var pill = Scenes.FindActive<Button>().Single(button => button.Node.Name == "Profile").Node;
@@ -62,6 +62,9 @@ public sealed class ToastTests
         Assert.NotNull(shown);
         game.Do(_ => Kit.StorePage.Open(TesselConfig.OPEN_LINK_RATE)).Wait(0.6f);
         Assert.Null(DrawnFrame.BoundsOf(pill));
+        // Nor does it act while it cannot be seen.
+        game.Click(pill.Position).MoveTo(Vector2.Zero).Wait(0.5f);
+        Assert.False(game.Ui.uiProfile.Node.IsActive);
         game.Wait(3);
         Assert.DoesNotContain(Scenes.FindActive<Label>(), label => label.Text == "This build has no store page.");
         Assert.Equal(shown, DrawnFrame.BoundsOf(pill));
