@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Unicode;
 
@@ -16,7 +15,8 @@ public static class Json
 {
     public const int DeepestNesting = 64;
 
-    public static readonly JsonWriterOptions Compact = new() { Encoder = JavaScriptEncoder.Default, NewLine = "\n" };
+    // The writer's own escaping, with no encoder given, is the one that every file has been written with.
+    public static readonly JsonWriterOptions Compact = new() { NewLine = "\n" };
 
     /// <summary>Two spaces a level, and a line feed on every system.</summary>
     public static readonly JsonWriterOptions Indented = Compact with { Indented = true };
@@ -90,13 +90,15 @@ public static class Json
             writer.WriteStringValue(text);
             return;
         }
+        // The whole runs between the halves are escaped by the writer itself, each written on its own without its quotes.
         var quoted = new StringBuilder("\"");
         int run = 0;
         for (int i = 0; i <= text.Length; i++)
         {
             if (i < text.Length && !IsHalf(text, i))
                 continue;
-            quoted.Append(JavaScriptEncoder.Default.Encode(text[run..i]));
+            string whole = text[run..i];
+            quoted.Append(Write(alone => alone.WriteStringValue(whole))[1..^1]);
             if (i < text.Length)
                 quoted.Append(CultureInfo.InvariantCulture, $"\\u{(int)text[i]:X4}");
             run = i + 1;
