@@ -3,7 +3,7 @@ namespace Pitch.Tests;
 /// <summary>The engine with one empty scene and no game.</summary>
 internal sealed class Sandbox : IDisposable
 {
-    public Sandbox(Action<Exception>? onError = null, Dictionary<string, Template>? resources = null)
+    public Sandbox(Action<Exception>? onError = null, Dictionary<string, Template>? resources = null, TimeProvider? time = null)
     {
         Runtime.Start(new RuntimeOptions
         {
@@ -12,6 +12,7 @@ internal sealed class Sandbox : IDisposable
             Resources = resources ?? [],
             OnError = onError,
             OnLog = (_, line) => Logged.Add(line),
+            Time = time ?? TimeProvider.System,
         });
         Run(1);
     }

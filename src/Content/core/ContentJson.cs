@@ -1,5 +1,5 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
+using System.Text.Json;
 
 namespace Pitch.Content;
 
@@ -15,26 +15,27 @@ namespace Pitch.Content;
 /// </remarks>
 internal sealed class ContentJson
 {
-    private readonly Dictionary<string, JsonValue> fields = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, JsonElement> fields = new(StringComparer.Ordinal);
     private readonly string path;
     private string? missing;
 
-    private ContentJson(JsonValue element, string path)
+    private ContentJson(JsonElement element, string path)
     {
         this.path = path;
-        if (element.Kind != JsonKind.Object)
+        if (element.ValueKind != JsonValueKind.Object)
             throw Fault(path, "must be an object");
-        foreach (var (name, value) in element.Fields)
+        foreach (var field in element.EnumerateObject())
         {
-            if (!fields.TryAdd(name, value))
-                throw Fault(path, $"gives the field '{name}' twice");
+            if (!fields.TryAdd(field.Name, field.Value))
+                throw Fault(path, $"gives the field '{field.Name}' twice");
         }
     }
 
     /// <exception cref="InvalidDataException">The text is not a sound object of the kind that <paramref name="read"/> reads.</exception>
     public static T Parse<T>(string json, Func<ContentJson, T> read)
     {
-        return Read(JsonValue.Parse(json), "$", read);
+        using var document = Json.Parse(json);
+        return Read(document.RootElement, "$", read);
     }
 
     public string String(string name) => Text(Required(name), At(name));
@@ -45,13 +46,13 @@ internal sealed class ContentJson
 
     /// <summary>A number that may also be given as null, or left out.</summary>
     public float? FloatOrNull(string name, float? otherwise) =>
-        !Take(name, out var value) ? otherwise : value.Kind == JsonKind.Null ? null : Number(value, At(name));
+        !Take(name, out var value) ? otherwise : value.ValueKind == JsonValueKind.Null ? null : Number(value, At(name));
 
     public int Whole(string name, int otherwise)
     {
         if (!Take(name, out var value))
             return otherwise;
-        return value.Kind == JsonKind.Number && value.TryGetInt32(out int whole)
+        return value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out int whole)
             ? whole
             : throw Fault(At(name), "must be a whole number");
     }
@@ -60,10 +61,10 @@ internal sealed class ContentJson
     {
         if (!Take(name, out var value))
             return otherwise;
-        return value.Kind switch
+        return value.ValueKind switch
         {
-            JsonKind.True => true,
-            JsonKind.False => false,
+            JsonValueKind.True => true,
+            JsonValueKind.False => false,
             _ => throw Fault(At(name), "must be true or false"),
         };
     }
@@ -98,7 +99,7 @@ internal sealed class ContentJson
     /// <summary>An object that may also be given as null, or left out.</summary>
     public T? ObjectOrNull<T>(string name, Func<ContentJson, T> read, T? otherwise)
         where T : class =>
-        !Take(name, out var value) ? otherwise : value.Kind == JsonKind.Null ? null : Read(value, At(name), read);
+        !Take(name, out var value) ? otherwise : value.ValueKind == JsonValueKind.Null ? null : Read(value, At(name), read);
 
     public IReadOnlyList<T> Objects<T>(string name, Func<ContentJson, T> read, IReadOnlyList<T> otherwise) =>
         Take(name, out var value) ? ListOf(value, At(name), (each, at) => Read(each, at, read)) : otherwise;
@@ -113,11 +114,11 @@ internal sealed class ContentJson
     /// <summary>A fault of this object, which names its place in the file.</summary>
     public InvalidDataException Fault(string what) => Fault(path, what);
 
-    private static T Read<T>(JsonValue? element, string path, Func<ContentJson, T> read)
+    private static T Read<T>(JsonElement? element, string path, Func<ContentJson, T> read)
     {
         if (element is null)
             return default!;
-        var fields = new ContentJson(element, path);
+        var fields = new ContentJson(element.Value, path);
         var value = read(fields);
         // Whatever the reader did not ask for is a field that this kind of object does not have, most often a misspelt one.
         string? unknown = fields.fields.Keys.FirstOrDefault();
@@ -130,40 +131,40 @@ internal sealed class ContentJson
         };
     }
 
-    private static List<T> ListOf<T>(JsonValue? element, string path, Func<JsonValue?, string, T> read)
+    private static List<T> ListOf<T>(JsonElement? element, string path, Func<JsonElement?, string, T> read)
     {
         if (element is null)
             return [];
-        if (element.Kind != JsonKind.Array)
+        if (element.Value.ValueKind != JsonValueKind.Array)
             throw Fault(path, "must be a list");
-        var list = new List<T>(element.Items.Count);
-        foreach (var each in element.Items)
+        var list = new List<T>(element.Value.GetArrayLength());
+        foreach (var each in element.Value.EnumerateArray())
             list.Add(read(each, $"{path}[{list.Count.ToString(CultureInfo.InvariantCulture)}]"));
         return list;
     }
 
-    private static string Text(JsonValue? value, string path) => value?.Kind switch
+    private static string Text(JsonElement? value, string path) => value?.ValueKind switch
     {
-        JsonKind.String => value.GetString(),
+        JsonValueKind.String => value.Value.GetString()!,
         null => "",
         _ => throw Fault(path, "must be a text"),
     };
 
-    private static float Number(JsonValue? value, string path)
+    private static float Number(JsonElement? value, string path)
     {
         if (value is null)
             return 0;
-        return value.Kind == JsonKind.Number && value.TryGetSingle(out float number) && float.IsFinite(number)
+        return value.Value.ValueKind == JsonValueKind.Number && value.Value.TryGetSingle(out float number) && float.IsFinite(number)
             ? number
             : throw Fault(path, "must be a number");
     }
 
-    private static Vector2 PairOf(JsonValue? value, string path)
+    private static Vector2 PairOf(JsonElement? value, string path)
     {
         if (value is null)
             return Vector2.Zero;
-        return value.Kind == JsonKind.Array && value.Items.Count == 2
-            ? new Vector2(Number(value.Items[0], path + "[0]"), Number(value.Items[1], path + "[1]"))
+        return value.Value.ValueKind == JsonValueKind.Array && value.Value.GetArrayLength() == 2
+            ? new Vector2(Number(value.Value[0], path + "[0]"), Number(value.Value[1], path + "[1]"))
             : throw Fault(path, "must be a pair of numbers, as [x, y]");
     }
 
@@ -175,7 +176,7 @@ internal sealed class ContentJson
     /// A field that must be given. If it is not, readers make an empty value of it, and the object is refused once it is
     /// read, so that a misspelt field is named as well as the field that it was meant to be.
     /// </summary>
-    private JsonValue? Required(string name)
+    private JsonElement? Required(string name)
     {
         if (Take(name, out var value))
             return value;
@@ -184,5 +185,5 @@ internal sealed class ContentJson
     }
 
     /// <summary>Hands over a field if it was given. A null is refused by every reader but those that ask for one.</summary>
-    private bool Take(string name, [NotNullWhen(true)] out JsonValue? value) => fields.Remove(name, out value);
+    private bool Take(string name, out JsonElement value) => fields.Remove(name, out value);
 }

@@ -1,4 +1,4 @@
-using System.Text;
+using System.Text.Json;
 
 namespace Pitch.Engine;
 
@@ -12,16 +12,18 @@ internal static class PreferenceJson
     /// <exception cref="InvalidOperationException">It is JSON, but not an object.</exception>
     public static Dictionary<string, SavedValue> Read(Stream json)
     {
+        using var document = Json.Parse(json);
         var values = new Dictionary<string, SavedValue>();
-        foreach (var (name, value) in JsonValue.Parse(json).Fields)
+        foreach (var field in document.RootElement.EnumerateObject())
         {
-            values[name] = value.Kind switch
+            var value = field.Value;
+            values[field.Name] = value.ValueKind switch
             {
-                JsonKind.String => new SavedValue(Text: value.GetString()),
-                JsonKind.Number when value.TryGetDouble(out double number) && Math.Abs(number) < LargestExactNumber =>
+                JsonValueKind.String => new SavedValue(Text: value.GetText()),
+                JsonValueKind.Number when value.TryGetFinite(out double number) && Math.Abs(number) < LargestExactNumber =>
                     new SavedValue(number),
-                JsonKind.Number when value.TryGetDouble(out double number) => new SavedValue(number, ForeignJson: value.RawText),
-                _ => new SavedValue(ForeignJson: value.RawText),
+                JsonValueKind.Number when value.TryGetFinite(out double number) => new SavedValue(number, ForeignJson: value.GetRawText()),
+                _ => new SavedValue(ForeignJson: value.GetRawText()),
             };
         }
         return values;
@@ -29,19 +31,20 @@ internal static class PreferenceJson
 
     public static void Write(Stream json, Dictionary<string, SavedValue> values)
     {
-        var writer = new JsonWriter(indented: true).StartObject();
+        using var writer = new Utf8JsonWriter(json, Json.Indented);
+        writer.WriteStartObject();
         foreach (var (key, value) in values)
         {
-            writer.Name(key);
+            writer.WritePropertyName(key);
             if (value.ForeignJson is { } foreign)
-                writer.Raw(foreign);
+                writer.WriteRawValue(foreign);
             else if (value.Number is double number && double.IsFinite(number))
-                writer.Number(number);
+                writer.WriteNumberValue(number);
             else if (value.Text is { } text)
-                writer.String(text);
+                writer.WriteText(text);
             else
-                writer.Null();
+                writer.WriteNullValue();
         }
-        json.Write(Encoding.UTF8.GetBytes(writer.EndObject().ToString()));
+        writer.WriteEndObject();
     }
 }

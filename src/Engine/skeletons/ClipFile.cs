@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Pitch.Engine;
 
 /// <summary>
@@ -8,34 +10,35 @@ public static class ClipFile
 {
     public static Dictionary<string, AnimationClip> Parse(string json)
     {
-        return JsonValue.Parse(json).Fields.ToDictionary(entry => entry.Name, entry => ReadClip(entry.Name, entry.Value));
+        using var document = Json.Parse(json);
+        return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => ReadClip(entry.Name, entry.Value));
     }
 
-    private static AnimationClip ReadClip(string name, JsonValue moments)
+    private static AnimationClip ReadClip(string name, JsonElement moments)
     {
         var clip = new AnimationClip(name);
-        foreach (var moment in moments.Items)
+        foreach (var moment in moments.EnumerateArray())
         {
-            float time = clip.Length = moment.GetField("at").GetSingle();
-            var ease = moment.TryGetField("ease", out var named) ? Enum.Parse<Ease>(named.ToString()) : Ease.InOutSine;
-            foreach (var (key, value) in moment.Fields.Where(field => field.Name is not ("at" or "ease")))
+            float time = clip.Length = moment.GetProperty("at").GetSingle();
+            var ease = moment.TryGetProperty("ease", out var named) ? Enum.Parse<Ease>(named.ToString()) : Ease.InOutSine;
+            foreach (var field in moment.EnumerateObject().Where(field => field.Name is not ("at" or "ease")))
             {
-                if (value.Kind == JsonKind.String)
-                    Append(clip.Slots, key, new(time, value.GetString(), ease));
+                if (field.Value.ValueKind == JsonValueKind.String)
+                    Append(clip.Slots, field.Name, new(time, field.Value.GetString()!, ease));
                 else
-                    Append(clip.Bones, key, new(time, ReadPose(value), ease));
+                    Append(clip.Bones, field.Name, new(time, ReadPose(field.Value), ease));
             }
         }
         return clip;
     }
 
-    private static BonePose ReadPose(JsonValue value)
+    private static BonePose ReadPose(JsonElement value)
     {
-        if (value.Kind == JsonKind.Number)
+        if (value.ValueKind == JsonValueKind.Number)
             return BonePose.Rest with { Rotation = value.GetSingle() };
         return new BonePose(Part(0, 0), new(Part(1, 0), Part(2, 0)), new(Part(3, 1), Part(4, 1)));
 
-        float Part(int index, float otherwise) => index < value.Items.Count ? value.Items[index].GetSingle() : otherwise;
+        float Part(int index, float otherwise) => index < value.GetArrayLength() ? value[index].GetSingle() : otherwise;
     }
 
     private static void Append<T>(Dictionary<string, List<Keyframe<T>>> timelines, string name, Keyframe<T> key)

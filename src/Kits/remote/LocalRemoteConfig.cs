@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Pitch.Kits;
 
 /// <summary>Stands in for the remote-configuration service: a fetch reads an optional file of keys and values.</summary>
@@ -64,14 +66,16 @@ public sealed class LocalRemoteConfig(string? folder, Faults faults) : IRemoteCo
     private static Dictionary<string, string> Parse(string json)
     {
         Dictionary<string, string> values = [];
-        foreach (var (name, value) in JsonValue.Parse(json).Fields)
+        using var document = Pitch.Engine.Json.Parse(json);
+        foreach (var field in document.RootElement.EnumerateObject())
         {
-            values[name] = value.Kind switch
+            values[field.Name] = field.Value.ValueKind switch
             {
-                JsonKind.True => bool.TrueString,
-                JsonKind.False => bool.FalseString,
-                JsonKind.Null => "",
-                _ => value.ToString(),
+                JsonValueKind.True => bool.TrueString,
+                JsonValueKind.False => bool.FalseString,
+                JsonValueKind.Null => "",
+                JsonValueKind.String => field.Value.GetText(),
+                _ => field.Value.GetRawText(),
             };
         }
         return values;

@@ -6,12 +6,14 @@ namespace Pitch.Driver;
 /// <param name="Wait">Seconds after the kick before it, or after the level's first second.</param>
 public sealed record PlannedKick(float Angle, float Power, float Wait = 0)
 {
-    /// <remarks>Read with the game's own JSON reader, so that the benchmark's game process loads no other.</remarks>
-    public static PlannedKick[] SolutionOf(int level) =>
-        [.. JsonValue.Parse(File.ReadAllText(SourceTree.SolutionPath(level))).Items.Select(kick => new PlannedKick(
-            kick.GetField("angle").GetSingle(),
-            kick.GetField("power").GetSingle(),
-            kick.TryGetField("wait", out var wait) ? wait.GetSingle() : 0))];
+    public static PlannedKick[] SolutionOf(int level)
+    {
+        using var solution = Json.Parse(File.ReadAllText(SourceTree.SolutionPath(level)));
+        return [.. solution.RootElement.EnumerateArray().Select(kick => new PlannedKick(
+            kick.GetProperty("angle").GetSingle(),
+            kick.GetProperty("power").GetSingle(),
+            kick.TryGetProperty("wait", out var wait) ? wait.GetSingle() : 0))];
+    }
 
     public override string ToString() =>
         FormattableString.Invariant($$"""{ "wait": {{Wait}}, "angle": {{Angle}}, "power": {{Power}} }""");

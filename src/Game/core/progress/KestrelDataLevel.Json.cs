@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Kestrel;
 
 // The saved document. The members in upper case are part of the format but are never read back.
@@ -10,8 +12,8 @@ public sealed partial class KestrelDataLevel
             return null;
         try
         {
-            var saved = JsonValue.Parse(json);
-            return saved.Kind == JsonKind.Object ? Read(saved) : null;
+            using var saved = Json.Parse(json);
+            return saved.RootElement.ValueKind == JsonValueKind.Object ? Read(saved.RootElement) : null;
         }
         catch (InvalidDataException)
         {
@@ -19,23 +21,32 @@ public sealed partial class KestrelDataLevel
         }
     }
 
-    public string ToJson()
+    public string ToJson() => Json.Write(json =>
     {
-        var json = new JsonWriter().StartObject();
-        json.Number("levelType", (int)levelType).Number("displayLevel", displayLevel).Number("numberOfWins", numberOfWins);
-        json.Bool("isKeyCollected", isKeyCollected).Name("levelTypesIndex").StartObject();
+        json.WriteStartObject();
+        json.WriteNumber("levelType", (int)levelType);
+        json.WriteNumber("displayLevel", displayLevel);
+        json.WriteNumber("numberOfWins", numberOfWins);
+        json.WriteBoolean("isKeyCollected", isKeyCollected);
+        json.WriteStartObject("levelTypesIndex");
         foreach (var (type, counter) in levelTypesIndex)
         {
-            json.Name(type.ToString()).StartObject();
-            json.Number("levelType", (int)type).Number("currentLevel", counter.CurrentLevel).Number("maxLevel", counter.MaxLevel);
-            json.EndObject();
+            json.WriteStartObject(type.ToString());
+            json.WriteNumber("levelType", (int)type);
+            json.WriteNumber("currentLevel", counter.CurrentLevel);
+            json.WriteNumber("maxLevel", counter.MaxLevel);
+            json.WriteEndObject();
         }
-        json.EndObject().Name("LevelConstraint").StartObject().EndObject();
-        json.Number("LevelType", (int)levelType).Number("DisplayLevel", displayLevel).Number("NumberOfWins", numberOfWins);
-        return json.EndObject().ToString();
-    }
+        json.WriteEndObject();
+        json.WriteStartObject("LevelConstraint");
+        json.WriteEndObject();
+        json.WriteNumber("LevelType", (int)levelType);
+        json.WriteNumber("DisplayLevel", displayLevel);
+        json.WriteNumber("NumberOfWins", numberOfWins);
+        json.WriteEndObject();
+    });
 
-    private static KestrelDataLevel Read(JsonValue saved)
+    private static KestrelDataLevel Read(JsonElement saved)
     {
         var savedType = (LevelType)Number(saved, "levelType", 0);
         var record = new KestrelDataLevel
@@ -43,7 +54,7 @@ public sealed partial class KestrelDataLevel
             levelType = Enum.IsDefined(savedType) ? savedType : LevelType.Normal,
             displayLevel = Level(saved, "displayLevel"),
             numberOfWins = Number(saved, "numberOfWins", 0),
-            isKeyCollected = Member(saved, "isKeyCollected")?.Kind == JsonKind.True,
+            isKeyCollected = Member(saved, "isKeyCollected")?.ValueKind == JsonValueKind.True,
         };
         foreach (var type in Enum.GetValues<LevelType>())
         {
@@ -54,11 +65,11 @@ public sealed partial class KestrelDataLevel
     }
 
     // A level below 1 would pick a scene that is not a level, at every launch.
-    private static int Level(JsonValue? parent, string name) => Math.Max(Number(parent, name, 1), 1);
+    private static int Level(JsonElement? parent, string name) => Math.Max(Number(parent, name, 1), 1);
 
-    private static int Number(JsonValue? parent, string name, int fallback) =>
-        Member(parent, name) is { } member && member.TryGetInt32(out int number) ? number : fallback;
+    private static int Number(JsonElement? parent, string name, int fallback) =>
+        Member(parent, name) is { ValueKind: JsonValueKind.Number } member && member.TryGetInt32(out int number) ? number : fallback;
 
-    private static JsonValue? Member(JsonValue? parent, string name) =>
-        parent?.Kind == JsonKind.Object && parent.TryGetField(name, out var member) ? member : null;
+    private static JsonElement? Member(JsonElement? parent, string name) =>
+        parent is { ValueKind: JsonValueKind.Object } found && found.TryGetProperty(name, out var member) ? member : null;
 }

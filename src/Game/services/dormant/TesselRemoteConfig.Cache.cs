@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 // A saved copy of the remote values, which nothing writes and nothing asks for.
 public static partial class TesselRemoteConfig
 {
@@ -23,8 +25,11 @@ public static partial class TesselRemoteConfig
         string saved = Prefs.GetString("CONFIG_CACHED");
         try
         {
-            if (saved != "" && JsonValue.Parse(saved) is { Kind: not JsonKind.Null } texts)
-                Cached.Value = ReadTexts(texts);
+            if (saved == "")
+                return;
+            using var texts = Json.Parse(saved);
+            if (texts.RootElement.ValueKind != JsonValueKind.Null)
+                Cached.Value = ReadTexts(texts.RootElement);
         }
         catch (Exception exception) when (exception is InvalidDataException or InvalidOperationException)
         {
@@ -33,11 +38,11 @@ public static partial class TesselRemoteConfig
     }
 
     /// <summary>An object whose every value is a text or null. Anything else is refused.</summary>
-    private static Dictionary<string, string> ReadTexts(JsonValue saved)
+    private static Dictionary<string, string> ReadTexts(JsonElement saved)
     {
         var texts = new Dictionary<string, string>();
-        foreach (var (name, value) in saved.Fields)
-            texts[name] = value.Kind == JsonKind.Null ? null! : value.GetString();
+        foreach (var field in saved.EnumerateObject())
+            texts[field.Name] = field.Value.ValueKind == JsonValueKind.Null ? null! : field.Value.GetText();
         return texts;
     }
 }

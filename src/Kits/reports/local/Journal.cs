@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using System.Text.Json;
 
 namespace Pitch.Kits;
 
@@ -52,18 +53,28 @@ public sealed class Journal(string? folder)
 
     private void Format(JournalEntry entry)
     {
-        var json = new JsonWriter().StartObject();
-        json.Name("time").String(Clock.Now.ToString("yyyy-MM-dd'T'HH:mm:ss.FFFFFFFK", CultureInfo.InvariantCulture));
-        json.Name("service").String(entry.Service).Name("name").String(entry.Name).Name("values").StartObject();
-        foreach (var (key, value) in entry.Values)
+        line = Encoding.UTF8.GetBytes(Json.Write(json =>
         {
-            if (value is int or double)
-                json.Number(key, Convert.ToDouble(value, CultureInfo.InvariantCulture));
-            else if (value?.ToString() is { } text)
-                json.Name(key).String(text);
-            else
-                json.Name(key).Null();
-        }
-        line = Encoding.UTF8.GetBytes(json.EndObject().EndObject().ToString() + "\n");
+            json.WriteStartObject();
+            json.WritePropertyName("time");
+            json.WriteText(Clock.Now.ToString("yyyy-MM-dd'T'HH:mm:ss.FFFFFFFK", CultureInfo.InvariantCulture));
+            json.WritePropertyName("service");
+            json.WriteText(entry.Service);
+            json.WritePropertyName("name");
+            json.WriteText(entry.Name);
+            json.WriteStartObject("values");
+            foreach (var (key, value) in entry.Values)
+            {
+                json.WritePropertyName(key);
+                if (value is int or double)
+                    json.WriteNumberValue(Convert.ToDouble(value, CultureInfo.InvariantCulture));
+                else if (value?.ToString() is { } text)
+                    json.WriteText(text);
+                else
+                    json.WriteNullValue();
+            }
+            json.WriteEndObject();
+            json.WriteEndObject();
+        }) + "\n");
     }
 }
