@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Pitch.Desktop;
 
 /// <summary>Writes exceptions with their stacks to standard error and to a file.</summary>
@@ -13,7 +15,8 @@ public sealed class ErrorLog(string folder)
         Console.Error.WriteLine(exception);
         try
         {
-            File.AppendAllLines(Path.Combine(folder, "errors.log"), [$"{DateTimeOffset.Now:u} {exception}"]);
+            using var log = SmallFile.OpenToAppend(Path.Combine(folder, "errors.log"));
+            log?.Write(Encoding.UTF8.GetBytes($"{DateTimeOffset.Now:u} {exception}{Environment.NewLine}"));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

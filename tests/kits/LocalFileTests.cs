@@ -21,12 +21,19 @@ public sealed class LocalFileTests : IDisposable
     [InlineData("""{ "config_show_rate_game": 9""", 4, 1)]
     [InlineData("[9]", 4, 1)]
     [InlineData("larger than any settings file", 4, 1)]
+    [InlineData("a link to a device that never ends", 4, 1)]
+    [InlineData("a pipe", 4, 1)]
     public void Remote_values_come_from_an_optional_file(string? text, int expected, int complaints)
     {
+        string path = Path.Combine(folder, "remote-config.json");
         if (text == "larger than any settings file")
             text = $$"""{ "config_show_rate_game": 9, "pad": "{{new string('x', 1 << 20)}}" }""";
-        if (text != null)
-            File.WriteAllText(Path.Combine(folder, "remote-config.json"), text);
+        if (text == "a link to a device that never ends")
+            File.CreateSymbolicLink(path, "/dev/zero");
+        else if (text == "a pipe")
+            Pipe.Make(path);
+        else if (text != null)
+            File.WriteAllText(path, text);
         var (before, errors) = (Console.Error, new StringWriter());
         Console.SetError(errors);
         using var game = new Play(new() { Store = store }).Frames(5);
@@ -50,6 +57,16 @@ public sealed class LocalFileTests : IDisposable
         var last = File.ReadLines(Path.Combine(folder, "analytics.jsonl")).Select(line => JsonElement.Parse(line)).ToList()[^1];
         Assert.Equal("level_win_1234", last.GetProperty("name").GetString());
         Assert.Equal("1234", last.GetProperty("values").GetProperty("level").GetString());
+    }
+
+    [Fact]
+    public void Reports_are_not_written_into_a_pipe()
+    {
+        Pipe.Make(Path.Combine(folder, "analytics.jsonl"));
+        using var game = new Play(new() { Store = store }).Frames(5);
+        Analytics.LogEndGameWin(7);
+
+        Assert.Single(Directory.GetFileSystemEntries(folder, "analytics*"));
     }
 
     [Fact]

@@ -11,7 +11,8 @@ internal sealed class BackgroundSaver : IDisposable
     private readonly AutoResetEvent work = new(false);
     private readonly ManualResetEventSlim closing = new();
     private Dictionary<string, SavedValue>? unsaved;
-    private bool failing;
+    // The trouble that the last write ended in, told once until a write succeeds or another trouble begins.
+    private SaveTrouble failing;
     private bool stopped;
     private volatile SaveTrouble trouble;
     private int troubles;
@@ -62,9 +63,9 @@ internal sealed class BackgroundSaver : IDisposable
         {
             file.Write(snapshot);
             Interlocked.CompareExchange(ref unsaved, null, snapshot);
-            if (failing)
+            if (failing != SaveTrouble.None)
                 trouble = SaveTrouble.None;
-            failing = false;
+            failing = SaveTrouble.None;
         }
         catch (Exception failure) when (failure is FolderInUseException or SavedElsewhereException)
         {
@@ -75,16 +76,28 @@ internal sealed class BackgroundSaver : IDisposable
             Begin(SaveTrouble.SavedElsewhere);
             messages.WriteLine($"{failure.Message} This copy of the game no longer saves.");
         }
+        catch (TooLargeToSaveException failure)
+        {
+            // The same values would be refused again, so only the next change is tried.
+            if (Fail(SaveTrouble.TooLarge))
+                messages.WriteLine($"{failure.Message} The last save is kept, and nothing newer is saved.");
+        }
         catch (Exception failure) when (PreferenceFile.IsDiskTrouble(failure))
         {
-            if (!failing)
-            {
-                Begin(SaveTrouble.CannotWrite);
+            if (Fail(SaveTrouble.CannotWrite))
                 messages.WriteLine($"Progress cannot be saved for now; the game will keep trying. {failure.Message}");
-            }
-            failing = true;
             work.Set();
         }
+    }
+
+    /// <summary>Whether this trouble begins now, rather than going on.</summary>
+    private bool Fail(SaveTrouble kind)
+    {
+        if (failing == kind)
+            return false;
+        failing = kind;
+        Begin(kind);
+        return true;
     }
 
     private void Begin(SaveTrouble kind)

@@ -6,6 +6,9 @@ namespace Pitch.Engine;
 /// <summary>The file of saved values, its last good copy, and the lock that keeps a second game out of their folder.</summary>
 internal sealed class PreferenceFile : IDisposable
 {
+    // How many names a new file may be written under before it replaces the saved one.
+    private const int TemporaryNames = 4;
+
     // What opening a locked file fails with on Linux, macOS and Windows.
     private static readonly int[] SharingViolations = [11, 35, unchecked((int)0x80070020)];
 
@@ -16,9 +19,12 @@ internal sealed class PreferenceFile : IDisposable
     private readonly TextWriter messages;
     private readonly HashSet<string> namesTaken = [];
     private FileStream? folderLock;
-    private FileMark lockMark;
-    // The saved file as this game last read or wrote it. Any other mark there means that someone else has saved since.
+    // The saved file as this game last read or wrote it. Without the lock, any other mark there means that someone else
+    // has saved since.
     private FileMark savedMark;
+    // The lock has been held without a break since the saved file was last read or written, so no other copy of the game
+    // can have saved in between: a program that copies, restores or syncs files may still have touched it.
+    private bool lockedSinceSaved;
     // A damaged file found at launch may still hold progress, and is kept under this name when it is first replaced.
     private string? keepSavedAs;
     private string? keepLastGoodAs;
@@ -51,6 +57,7 @@ internal sealed class PreferenceFile : IDisposable
     public Dictionary<string, SavedValue> Read()
     {
         savedMark = FileMark.Of(path);
+        lockedSinceSaved = folderLock is not null;
         if (TryRead(path, out string? fault) is { } values)
             return values;
         var lastGood = TryRead(lastGoodPath, out string? lastGoodFault);
@@ -83,20 +90,23 @@ internal sealed class PreferenceFile : IDisposable
     }
 
     /// <exception cref="SavedElsewhereException">Another copy of the game holds the folder, or has saved in it since.</exception>
+    /// <exception cref="TooLargeToSaveException">The values would make a file that the game refuses to read.</exception>
     public void Write(Dictionary<string, SavedValue> values)
     {
+        byte[] json = Serialize(values);
         HoldLock();
         // A file that is gone can be written again, but one that another copy wrote is newer than this copy's values.
-        if (FileMark.Of(path) is var found && found != FileMark.Nothing && found != savedMark)
+        if (!lockedSinceSaved && FileMark.Of(path) is var found && found != FileMark.Nothing && found != savedMark)
             throw new SavedElsewhereException($"{path} has been saved by someone else.");
         // A damaged file found at launch is moved aside by the first write. The last good copy goes first then, so that
         // from the moment the saved file is gone, the copy beside it already holds these values.
         if (keepSavedAs is not null)
-            Put(WriteTemporary(values, out _), lastGoodPath, ref keepLastGoodAs);
-        string written = WriteTemporary(values, out var mark);
+            Put(WriteTemporary(json, out _), lastGoodPath, ref keepLastGoodAs);
+        string written = WriteTemporary(json, out var mark);
         Put(written, path, ref keepSavedAs);
         savedMark = mark;
-        Put(WriteTemporary(values, out _), lastGoodPath, ref keepLastGoodAs);
+        lockedSinceSaved = true;
+        Put(WriteTemporary(json, out _), lastGoodPath, ref keepLastGoodAs);
     }
 
     public void Dispose() => folderLock?.Dispose();
@@ -118,14 +128,43 @@ internal sealed class PreferenceFile : IDisposable
         }
     }
 
-    private string WriteTemporary(Dictionary<string, SavedValue> values, out FileMark mark)
+    // Checked before anything is written, so that the files already there stay as they are.
+    private static byte[] Serialize(Dictionary<string, SavedValue> values)
     {
-        using var json = File.Create(path + ".tmp");
+        using var json = new MemoryStream();
         PreferenceJson.Write(json, values);
-        json.Flush(flushToDisk: true);
+        if (json.Length > SmallFile.MostBytes)
+        {
+            throw new TooLargeToSaveException(
+                $"The progress would take {json.Length:N0} bytes, more than the game reads back ({SmallFile.MostBytes:N0}).");
+        }
+        return json.ToArray();
+    }
+
+    private string WriteTemporary(byte[] json, out FileMark mark)
+    {
+        using var file = CreateTemporary();
+        file.Write(json);
+        file.Flush(flushToDisk: true);
         // Renaming keeps the time of writing, so this is the mark that the file leaves where it goes.
-        mark = FileMark.Of(json);
-        return json.Name;
+        mark = FileMark.Of(file);
+        return file.Name;
+    }
+
+    // What lies at a temporary name was left there by a write cut short, or by some other program. A file, a link or a
+    // pipe holds nothing of the player's and is replaced; a folder may, and is left alone for the next name. The new
+    // file is only created, never opened, so that nothing already there is written through.
+    private FileStream CreateTemporary()
+    {
+        for (int copy = 1; copy <= TemporaryNames; copy++)
+        {
+            string name = copy == 1 ? $"{path}.tmp" : $"{path}.tmp{copy}";
+            if (Directory.Exists(name))
+                continue;
+            File.Delete(name);
+            return new FileStream(name, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+        }
+        throw new IOException($"{path}.tmp and the {TemporaryNames - 1} names after it are folders, which the game leaves alone.");
     }
 
     private void Put(string written, string target, ref string? keepAs)
@@ -153,23 +192,27 @@ internal sealed class PreferenceFile : IDisposable
 
     private void HoldLock()
     {
-        // A folder moved away takes this game's lock with it, and one put in its place is not this game's to write.
-        if (folderLock is not null && FileMark.Of(lockPath) != lockMark)
+        // A folder moved away takes this game's lock with it, and one put in its place is not this game's to write. The lock
+        // open here and the one at its path are told apart as they are now, so that a lock that is only touched stays held.
+        if (folderLock is not null && FileMark.Of(lockPath) != FileMark.Of(folderLock))
         {
             folderLock.Dispose();
             folderLock = null;
+            lockedSinceSaved = false;
         }
         if (folderLock is not null)
             return;
         Directory.CreateDirectory(folder);
-        FileStream taken;
-        try
+        // The lock holds nothing but the number of the process that holds it. A link or a pipe in its place is replaced:
+        // the lock is neither written through a link nor opened on a pipe, which would wait for something to read it.
+        if (new FileInfo(lockPath).LinkTarget is not null)
+            File.Delete(lockPath);
+        var taken = OpenLock();
+        if (!taken.CanSeek)
         {
-            taken = File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
-        }
-        catch (IOException failure) when (SharingViolations.Contains(failure.HResult))
-        {
-            throw new FolderInUseException(folder);
+            taken.Dispose();
+            File.Delete(lockPath);
+            taken = OpenLock();
         }
         try
         {
@@ -177,7 +220,6 @@ internal sealed class PreferenceFile : IDisposable
             taken.SetLength(0);
             taken.Write(Encoding.ASCII.GetBytes($"{Environment.ProcessId}\n"));
             taken.Flush();
-            lockMark = FileMark.Of(taken);
         }
         catch
         {
@@ -185,5 +227,18 @@ internal sealed class PreferenceFile : IDisposable
             throw;
         }
         folderLock = taken;
+    }
+
+    // Opened to read as well, so that a pipe opens at once.
+    private FileStream OpenLock()
+    {
+        try
+        {
+            return File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException failure) when (SharingViolations.Contains(failure.HResult))
+        {
+            throw new FolderInUseException(folder);
+        }
     }
 }

@@ -10,4 +10,7 @@ public enum SaveTrouble
 
     /// <summary>Another copy of the game saves in the folder, so this one has stopped saving for good.</summary>
     SavedElsewhere,
+
+    /// <summary>The progress has grown larger than the game reads back: the last save is kept, and each change is tried.</summary>
+    TooLarge,
 }

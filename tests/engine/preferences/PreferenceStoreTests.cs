@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Pitch.Engine;
 
 namespace Pitch.Tests;
@@ -153,6 +154,9 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData("missing")]
     [InlineData("a folder")]
     [InlineData("larger than any save")]
+    [InlineData("a link to a device that never ends")]
+    [InlineData("a link to a device that is always empty")]
+    [InlineData("a pipe")]
     public void A_save_that_is_missing_or_cannot_be_read_gives_way_to_its_last_good_copy(string damage)
     {
         const string Progress = """{"GOLD":1234,"DataLevel":"{\"level\":7}"}""";
@@ -161,6 +165,10 @@ public sealed class PreferenceStoreTests : IDisposable
             Directory.CreateDirectory(Path.Combine(SavedFile, "inside"));
         else if (damage == "larger than any save")
             File.WriteAllText(SavedFile, $$"""{"GOLD":5,"pad":"{{new string('x', 1 << 20)}}"}""");
+        else if (damage.StartsWith("a link", StringComparison.Ordinal))
+            File.CreateSymbolicLink(SavedFile, damage.EndsWith("never ends", StringComparison.Ordinal) ? "/dev/zero" : "/dev/null");
+        else if (damage == "a pipe")
+            Pipe.Make(SavedFile);
 
         Launch();
         Prefs.SetInt("NumberPlay", 1);
@@ -248,6 +256,154 @@ public sealed class PreferenceStoreTests : IDisposable
 
         Assert.Equal("1334", Saved("GOLD"));
         Assert.Equal(SaveTrouble.SavedElsewhere, stale.TakeNewTrouble());
+    }
+
+    [Theory]
+    [InlineData("a link to a device that never ends")]
+    [InlineData("a pipe")]
+    public void A_last_good_copy_that_is_not_a_file_is_set_aside_too(string damage)
+    {
+        File.WriteAllText(SavedFile, "{");
+        if (damage == "a pipe")
+            Pipe.Make(LastGoodFile);
+        else
+            File.CreateSymbolicLink(LastGoodFile, "/dev/zero");
+
+        Launch();
+        Assert.NotNull(Prefs.Store.LostProgressKeptAs);
+        Prefs.SetInt("GOLD", 1);
+        Launch();
+
+        Assert.Equal(1, Prefs.GetInt("GOLD"));
+        Assert.Equal(2, Directory.GetFileSystemEntries(folder, "*unreadable*").Length);
+        Assert.Equal("1", JsonNode.Parse(File.ReadAllText(LastGoodFile))!["GOLD"]!.ToJsonString());
+    }
+
+    // Programs that back up, restore or sync files touch them while the game runs. While it holds the folder's lock, no
+    // other copy of the game can have saved there, so the game's newer values are written over whatever it finds.
+    [Fact]
+    public void A_save_touched_by_another_program_while_the_game_holds_the_folder_is_saved_over()
+    {
+        File.WriteAllText(SavedFile, """{"GOLD":0}""");
+        Launch();
+        File.SetLastWriteTimeUtc(SavedFile, DateTime.UtcNow.AddSeconds(5));
+        Prefs.SetInt("GOLD", 100);
+        Prefs.Store.EndFrame();
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(LastGoodFile), Patience));
+
+        foreach (string touched in Directory.GetFiles(folder))
+            File.SetLastWriteTimeUtc(touched, DateTime.UtcNow.AddDays(-3));
+        Prefs.SetInt("GOLD", 200);
+        Prefs.Store.EndFrame();
+        Assert.True(SpinWait.SpinUntil(() => Saved("GOLD") == "200", Patience));
+        File.WriteAllText(SavedFile, File.ReadAllText(SavedFile) + "\n");
+        Prefs.SetInt("GOLD", 300);
+        Prefs.Store.Dispose();
+
+        Assert.Equal("300", Saved("GOLD"));
+        Assert.Equal(SaveTrouble.None, Prefs.Store.TakeNewTrouble());
+        Assert.Empty(messages.ToString());
+    }
+
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a pipe")]
+    [InlineData("a read-only file")]
+    [InlineData("a link to another file")]
+    public void Something_left_at_the_temporary_name_does_not_stop_saving(string leftover)
+    {
+        string temporary = SavedFile + ".tmp";
+        string elsewhere = Path.Combine(folder, "elsewhere.txt");
+        File.WriteAllText(elsewhere, "not the game's");
+        if (leftover == "a folder")
+            Directory.CreateDirectory(Path.Combine(temporary, "inside"));
+        else if (leftover == "a pipe")
+            Pipe.Make(temporary);
+        else if (leftover == "a link to another file")
+            File.CreateSymbolicLink(temporary, elsewhere);
+        else
+            File.WriteAllText(temporary, "cut short");
+        if (leftover == "a read-only file")
+            File.SetAttributes(temporary, FileAttributes.ReadOnly);
+
+        Launch();
+        Prefs.SetInt("GOLD", 1234);
+        Launch();
+
+        Assert.Equal(1234, Prefs.GetInt("GOLD"));
+        Assert.Equal("1234", JsonNode.Parse(File.ReadAllText(LastGoodFile))!["GOLD"]!.ToJsonString());
+        Assert.Equal("not the game's", File.ReadAllText(elsewhere));
+        Assert.Equal(leftover == "a folder", Directory.Exists(temporary));
+        Assert.Empty(messages.ToString());
+    }
+
+    [Theory]
+    [InlineData("a pipe")]
+    [InlineData("a link to a device")]
+    [InlineData("a link to nothing")]
+    public void Something_in_place_of_the_lock_is_replaced_and_the_game_saves(string damage)
+    {
+        string lockPath = Path.Combine(folder, "lock");
+        if (damage == "a pipe")
+            Pipe.Make(lockPath);
+        else
+            File.CreateSymbolicLink(lockPath, damage == "a link to a device" ? "/dev/null" : Path.Combine(folder, "nothing"));
+
+        Launch();
+        Prefs.SetInt("GOLD", 1234);
+        Assert.Throws<FolderInUseException>(() => PreferenceStore.Open(folder));
+        Prefs.Store.Dispose();
+
+        Assert.Equal("1234", Saved("GOLD"));
+        Assert.Null(new FileInfo(lockPath).LinkTarget);
+        Assert.False(File.Exists(Path.Combine(folder, "nothing")));
+        Assert.Empty(messages.ToString());
+    }
+
+    [Fact]
+    public void Progress_too_large_to_be_read_back_is_not_written_and_the_last_save_is_kept()
+    {
+        Launch();
+        Prefs.SetInt("GOLD", 5000);
+        Prefs.Store.EndFrame();
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(LastGoodFile), Patience));
+
+        Prefs.SetString("pad", new string('x', 1 << 20));
+        Prefs.Store.EndFrame();
+        Assert.True(SpinWait.SpinUntil(() => messages.GetStringBuilder().Length > 0, Patience));
+        Assert.Equal(SaveTrouble.TooLarge, Prefs.Store.TakeNewTrouble());
+        Prefs.SetInt("GOLD", 5100);
+        Launch();
+
+        Assert.Equal(5000, Prefs.GetInt("GOLD"));
+        Assert.Equal("", Prefs.GetString("pad"));
+        Assert.Contains("last save is kept", Assert.Single(MessageLines()));
+        Assert.Equal(
+            File.ReadAllText(SavedFile).ReplaceLineEndings(),
+            File.ReadAllText(LastGoodFile).ReplaceLineEndings());
+    }
+
+    // Moving a damaged save aside can fail, as when its new name has been taken since launch. By then the last good
+    // copy already holds the new values, and the first write that gets through sets the damaged file aside.
+    [Fact]
+    public void The_last_good_copy_has_the_new_values_before_a_damaged_save_is_moved_aside()
+    {
+        File.WriteAllText(LastGoodFile, """{"GOLD":300}""");
+        File.WriteAllText(SavedFile, "{\"GOLD\": 3");
+        Launch();
+        string keptAs = Path.Combine(folder, Regex.Match(messages.ToString(), @"kept as (\S+\.json)").Groups[1].Value);
+        Directory.CreateDirectory(keptAs);
+
+        Prefs.SetInt("GOLD", 400);
+        Prefs.Store.EndFrame();
+        Assert.True(SpinWait.SpinUntil(() => Prefs.Store.TakeNewTrouble() == SaveTrouble.CannotWrite, Patience));
+        Assert.Equal("400", JsonNode.Parse(File.ReadAllText(LastGoodFile))!["GOLD"]!.ToJsonString());
+        Assert.Equal("{\"GOLD\": 3", File.ReadAllText(SavedFile));
+
+        Directory.Delete(keptAs);
+        Prefs.Store.Dispose();
+        Assert.Equal("400", Saved("GOLD"));
+        Assert.Equal("{\"GOLD\": 3", File.ReadAllText(keptAs));
     }
 
     private void Launch()

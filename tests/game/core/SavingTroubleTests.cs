@@ -16,10 +16,11 @@ public sealed class SavingTroubleTests : IDisposable
             Directory.Delete(folder, recursive: true);
     }
 
-    // Either way the game starts without the lock, as in a folder that cannot be written at launch.
+    // The first two start without the lock, as in a folder that cannot be written at launch.
     [Theory]
     [InlineData("cannot be written", "Progress cannot be saved")]
     [InlineData("taken by another copy", "Another copy of the game")]
+    [InlineData("too large to read back", "Your progress has grown")]
     public void Progress_that_stops_reaching_the_disk_is_told_once_in_the_game(string trouble, string told)
     {
         string lockPath = Path.Combine(folder, "lock");
@@ -28,7 +29,7 @@ public sealed class SavingTroubleTests : IDisposable
             Directory.Delete(folder);
             File.WriteAllText(folder, "a file in the folder's place");
         }
-        else
+        else if (trouble == "taken by another copy")
         {
             Directory.CreateDirectory(lockPath);
         }
@@ -42,12 +43,14 @@ public sealed class SavingTroubleTests : IDisposable
         using var game = new Play(new Launch { Store = store }).PassSplash();
 
         Prefs.SetInt("NumberPlay", 1);
+        if (trouble == "too large to read back")
+            Prefs.SetString("Player Name", new string('x', 1 << 20));
         game.Frames(1);
         Assert.True(SpinWait.SpinUntil(() => messages.GetStringBuilder().Length > 0, Patience));
         game.Frames(1);
         var popup = Assert.Single(Scenes.FindActive<PopupDialogCanvas>());
         Assert.StartsWith(told, popup.text.Text);
-        Assert.Equal(other == null ? folder : "", popup.detail.Text);
+        Assert.Equal(trouble == "cannot be written" ? folder : "", popup.detail.Text);
         game.Press("OK");
 
         Prefs.SetInt("NumberPlay", 2);

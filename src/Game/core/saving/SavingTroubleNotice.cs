@@ -14,11 +14,17 @@ public static class SavingTroubleNotice
             case SaveTrouble.SavedElsewhere:
                 ShowSavedElsewhere();
                 break;
+            case SaveTrouble.TooLarge:
+                ShowTooLarge();
+                break;
         }
     }
 
     public static void ShowCannotWrite(string folder) => PopupDialogCanvas.Instance.Show(
         "Progress cannot be saved\nfor now. Free some disk\nspace, or let the game\nwrite to its folder:", folder);
+
+    public static void ShowTooLarge() => PopupDialogCanvas.Instance.Show(
+        "Your progress has grown\ntoo large to be saved.\nThe last save is kept,\nbut nothing newer is.");
 
     public static void ShowSavedElsewhere() => PopupDialogCanvas.Instance.Show(
         "Another copy of the game\nnow saves your progress.\nThis one no longer does:\nrestart it to play on.");

@@ -38,7 +38,9 @@ public sealed class Journal(string? folder)
         var file = new FileInfo(path);
         if (file.Exists && file.Length + line.Length > MostBytes)
             File.Move(path, Path.Combine(to, OlderFileName), overwrite: true);
-        using var journal = File.Open(path, FileMode.OpenOrCreate, FileAccess.ReadWrite);
+        using var journal = SmallFile.OpenToAppend(path);
+        if (journal == null)
+            return;
         // A line cut short by a full disk is left as it is, and the next one starts on a line of its own.
         if (journal.Length > 0 && LastByte(journal) != '\n')
             journal.WriteByte((byte)'\n');
