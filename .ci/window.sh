@@ -25,6 +25,7 @@ title='Pitch Game: Boot & Net'
 find_window() { window=$(xdotool search --all --onlyvisible --pid "$game" --name "^$title\$"); }
 # A box of the program's, other than its window, found by the focus that it takes: a search by name misses it.
 find_box() { box=$(xdotool getactivewindow) && [[ $box != "$window" && $(xdotool getwindowname "$box") == "$title" ]]; }
+has_no_box() { ! find_box; }
 shows_a_picture() { (($(import -window "$window" -format %k info:) > 1000)); }
 has_saved() { jq -e "$1" "$saved"; }
 is_audible() { (($(tail -c 100000 "$1" | tr -d '\0' | wc -c) > 50000)); }
@@ -42,7 +43,8 @@ launch() {
 }
 
 close_window() { xdotool windowactivate --sync "$window" key alt+F4; }
-has_exited() { ! kill -0 "$game"; }
+is_gone() { ! kill -0 "$1"; }
+has_exited() { is_gone "$game"; }
 
 expect_clean_exit() {
   eventually has_exited

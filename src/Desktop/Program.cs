@@ -19,7 +19,7 @@ try
 catch (Exception refusal) when (refusal is FolderInUseException or NoDisplayException or NoSuitableGraphicsDeviceException)
 {
     Refusal.Tell(refusal);
-    return 1;
+    return Refusal.ExitCode;
 }
 catch (Exception crash)
 {

@@ -17,14 +17,25 @@ public sealed partial class Play
     /// <summary>The names of the analytics events among the reports.</summary>
     public IEnumerable<string> Events => reports.Where(entry => entry.Service == "analytics").Select(entry => entry.Name);
 
-    /// <summary>Waits for a full-screen ad, which must be of the placement if one is given, and sits through it.</summary>
+    /// <summary>
+    /// Waits for a full-screen ad, which must be of the placement if one is given, sits through it, and taps it away once
+    /// its time is up.
+    /// </summary>
     public Play WatchAd(string? placement = null)
     {
         Until(() => Ad != null, "an ad");
         if (placement != null && Ad!.Placement != placement)
             throw new InvalidOperationException($"The ad is for \"{Ad.Placement}\", not \"{placement}\".");
         var card = LocalKits.Current.Stage.Card!;
-        return Until(() => !card.IsAlive, "the ad to end");
+        return Until(() => card.IsTimeUp, "the ad's time to be up").Click(Vector2.Zero).Until(() => !card.IsAlive, "the ad to close");
+    }
+
+    /// <summary>Sits through every full-screen ad that is up, one after another.</summary>
+    public Play SitThroughAds()
+    {
+        while (Ad != null)
+            WatchAd();
+        return this;
     }
 
     /// <summary>Closes whatever full-screen ad is up; a video closed so pays nothing.</summary>

@@ -22,7 +22,12 @@ public sealed partial class Play
         PlayerDataManager.SetUnlockSkin(TypeEquipment.Ball, id);
     }
 
-    public Play UntilDuelTurn() => Until<UiPlayerTurn>().Until(() => Runtime.Cover == null).Wait(0.5f);
+    public Play UntilDuelTurn()
+    {
+        while (Until(() => Ad != null || (Shows<UiPlayerTurn>() && Runtime.Cover == null), "the player's turn").Ad != null)
+            SitThroughAds();
+        return Wait(0.5f);
+    }
 
     /// <summary>A lob that comes down on the opponent.</summary>
     public Play HitOpponent() => UntilDuelTurn().Kick(45, 0.625f);

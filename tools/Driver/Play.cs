@@ -28,6 +28,8 @@ public sealed partial class Play : IDisposable
 
     public UiController Ui => Game.UiController;
 
+    private static bool IsPastSplash => !LoadingStartManager.Instance.group.IsAlive && Runtime.Cover == null;
+
     public int Coins => Game.Profile.GetGold();
 
     public int FrameRate => launch.FrameRate;
@@ -67,7 +69,8 @@ public sealed partial class Play : IDisposable
         return this;
     }
 
-    public Play PassSplash() => Until(() => !LoadingStartManager.Instance.group.IsAlive && Runtime.Cover == null, "the splash to go");
+    /// <summary>Waits for the splash to go, sitting through the welcome card if one comes before.</summary>
+    public Play PassSplash() => Until(() => IsPastSplash || Ad != null, "the splash to go").SitThroughAds().Until(() => IsPastSplash, "the splash to go");
 
     public Play Frames(int count = 1)
     {
@@ -112,7 +115,16 @@ public sealed partial class Play : IDisposable
         where TScreen : UICanvas
     {
         var screens = Scenes.FindAll<TScreen>();
-        return Until(() => screens.Exists(screen => screen.IsShow), typeof(TScreen).Name);
+        bool IsShown() => screens.Exists(screen => screen.IsShow);
+
+        // A player who waits for a screen taps away the cards that come up on the way.
+        while (true)
+        {
+            Until(() => IsShown() || Ad != null, typeof(TScreen).Name);
+            if (IsShown())
+                return this;
+            SitThroughAds();
+        }
     }
 
     /// <summary>Does something that no pointer can, such as opening a screen that nothing leads to.</summary>

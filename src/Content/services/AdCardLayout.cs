@@ -27,9 +27,11 @@ internal static class AdCardLayout
 
         var bar = card.Bar(-30, -715, 760);
         card.Icon(iconAtEnd, 385, -710, 110).Node.Pulse(0.1f, 0.5f);
-        card.Text(hint, 0, -825, 44);
+        var hintLine = card.Text(hint, 0, -825, 44);
         return card.Add(new AdCard
         {
+            Hint = hintLine,
+            TapToClose = TapHint,
             Surface = card.Add(new Button { Size = Display.Size }),
             CloseButton = card.IconButton("Close ad", "ui/icon_close", Tone.Red, 435, 850, 112).AsBack(),
             ProgressBar = bar,

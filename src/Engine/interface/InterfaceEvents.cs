@@ -63,7 +63,7 @@ internal static class InterfaceEvents
         pressed.OnClick();
     }
 
-    // A cover that goes long after the player's last touch went by itself, as an ad card does when its time is up.
+    // A cover that goes long after the player's last touch went by itself, as a wait overlay does when its wait is over.
     private static void NoteCover(Gesture gesture)
     {
         var cover = Canvas.ScreenCover();

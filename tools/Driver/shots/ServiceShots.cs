@@ -9,6 +9,7 @@ internal sealed class ServiceShots : IShotList
     [
         new("ads-app-open", () => new Play(new Launch()).Until(() => Runtime.Cover != null).Wait(1.2f)),
         new("ads-video", () => Video(Play.FreshInstall()).Wait(1.5f)),
+        new("ads-video-watched", () => Video(Play.FreshInstall()).Wait(AdCard.Seconds + 0.5f)),
         new("ads-second-video", () => Video(Video(Play.FreshInstall()).WatchAd().Frames()).Wait(1.9f)),
         new("ads-interstitial", () => Video(Video(Play.FreshInstall()).WatchAd().Frames()).WatchAd()
             .Do(_ => AdManager.Instance.ShowAd(Placement, AdEnums.ShowType.INTERSTITIAL)).Wait(2.5f)),

@@ -36,11 +36,9 @@ internal sealed class Ledger(Play game, SoakRecord record)
     // From the goal on, the level is won, before its win screen opens.
     private static bool IsCelebrating => ScreenMap.Here == Places.Level && Play.Level.IsEndgaming;
 
-    /// <summary>The ad that ended in this frame, if it was a video watched out or an interstitial, which may stand in.</summary>
-    private AdCard? EndedAd =>
-        ad is { IsAlive: false } and ({ Ad.Kind: AdKind.Interstitial } or { Ad.IsRewarded: true, Elapsed: >= AdCard.Seconds })
-            ? ad
-            : null;
+    /// <summary>The ad that may pay in this frame: a video watched to its end, or an interstitial, which may stand in, as it ends.</summary>
+    private AdCard? PayingAd =>
+        ad is { IsAlive: false, Ad.Kind: AdKind.Interstitial } or { Ad.IsRewarded: true, IsTimeUp: true } ? ad : null;
 
     public void FollowLaunch()
     {
@@ -58,7 +56,7 @@ internal sealed class Ledger(Play game, SoakRecord record)
     public void Audit()
     {
         BrokenRuleException.Unless(game.Coins == balance, "The coins changed without passing through the wallet.");
-        if (unexplainedCharges > 0 || EndedAd != null || Pointer.WentUp || spin != null)
+        if (unexplainedCharges > 0 || PayingAd != null || Pointer.WentUp || spin != null)
         {
             int gained = CountPossessions() - possessions;
             BrokenRuleException.Unless(unexplainedCharges <= gained, "Coins were taken for nothing, or twice for one thing.");
@@ -117,7 +115,7 @@ internal sealed class Ledger(Play game, SoakRecord record)
         { UiForceAdSaving.IsShow: true } => ("ad milestone", amount),
         { LuckeyWheel.IsShow: true } => ("spin", spin),
         { uiIdleReward.IsShow: true } => ("gift", WaitedOut(ref lastGift, GiftWait, "gift")),
-        { ShopCharater.IsShow: true } or { House.IsShow: true } => ("coin video", EndedAd),
+        { ShopCharater.IsShow: true } or { House.IsShow: true } => ("coin video", PayingAd),
         { UiWin.IsShow: true } => ("level won", Play.Level.IsEndgaming && IsMultiple(amount, LevelCoins) ? period : null),
         _ when ScreenMap.Here == Places.Match && !wasInPlay => Play.Score switch
         {
@@ -133,7 +131,7 @@ internal sealed class Ledger(Play game, SoakRecord record)
     private void FollowWheel()
     {
         bool isTurning = Ui.LuckeyWheel is { IsShow: true, btnBack.IsInteractable: false };
-        spin = isTurning ? spin ?? EndedAd ?? WaitedOut(ref lastFreeSpin, FreeSpinWait, "free spin") : null;
+        spin = isTurning ? spin ?? PayingAd ?? WaitedOut(ref lastFreeSpin, FreeSpinWait, "free spin") : null;
     }
 
     // Extra time is a period of its own, with a result of its own.

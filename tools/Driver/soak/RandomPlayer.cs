@@ -27,7 +27,7 @@ internal sealed class RandomPlayer(Play game, Dice dice, SoakRecord record)
         else if (IsInNewScene)
             EnterScene();
         else if (game.Ad != null && !dice.OneIn(4))
-            Wait(AdCard.Seconds);
+            WatchAd();
         else if (dice.OneIn(20))
             Flurry();
         else if (dice.OneIn(6))
@@ -156,6 +156,12 @@ internal sealed class RandomPlayer(Play game, Dice dice, SoakRecord record)
         record.Note("let go");
         game.Release(Pointer.Position);
         isHolding = false;
+    }
+
+    private void WatchAd()
+    {
+        record.Note("watch the ad");
+        game.WatchAd();
     }
 
     private void Wait(float seconds)

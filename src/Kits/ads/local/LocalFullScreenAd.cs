@@ -41,19 +41,17 @@ public sealed class LocalFullScreenAd(AdStage stage, AdKind kind, string adUnitI
         MainThread.Post(() => Pay(placement));
     }
 
-    internal void Close(bool wasWatched)
+    /// <summary>The card was watched to its end: a rewarded one pays now, though it is still up.</summary>
+    internal void Reward()
+    {
+        if (IsRewarded)
+            RewardReceived?.Invoke();
+    }
+
+    internal void Close()
     {
         Stage.Lower();
-        try
-        {
-            if (wasWatched && IsRewarded)
-                RewardReceived?.Invoke();
-        }
-        finally
-        {
-            // The next load hangs on this event, so a reward that throws must not swallow it.
-            Hidden?.Invoke();
-        }
+        Hidden?.Invoke();
     }
 
     protected override void FinishLoad()

@@ -2,13 +2,12 @@ namespace Pitch.Tests;
 
 public class CoverTests
 {
-    // The menu's gear lies under an ad card's close button; the settings' sound switch under the message's panel.
+    // The menu's gear lies under a message's panel, and so does the settings' sound switch.
     private static readonly Vector2 Gear = new(450, 850);
     private static readonly Vector2 SoundSwitch = new(230, 100);
 
     private static readonly Dictionary<string, Cover> Covers = new()
     {
-        ["ad card"] = new(Gear, _ => AdManager.Instance.ShowAd("end_game_win", AdEnums.ShowType.INTERSTITIAL), WaitForIt(() => Runtime.Cover == null)),
         ["message"] = new(Gear, _ => PopupDialogCanvas.Instance.Show("No Video!"), _ => PopupDialogCanvas.Instance.Hide()),
         ["message over the settings"] = new(SoundSwitch, _ => PopupDialogCanvas.Instance.Show("No Video!"), _ => PopupDialogCanvas.Instance.Hide(),
             Under: game => game.Ui.UiSetting.Show(true)),

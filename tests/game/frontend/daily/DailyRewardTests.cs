@@ -9,7 +9,7 @@ public class DailyRewardTests
         string[] choices = ["Claim", "Claim x2", "Claim with coins", "Claim", "Claim", "Claim", "Claim"];
         foreach (string choice in choices)
         {
-            game.Press("Daily").Press(choice).Press("Close");
+            game.Press("Daily").Press(choice).SitThroughAds().Press("Close");
             Assert.False(game.Ui.UiMainLobby.sideButtons.notiDailyReward.IsOn);
             game.Skip(TimeSpan.FromDays(3)).Relaunch().Press("No thanks");
         }

@@ -96,7 +96,7 @@ public sealed class AdPolicyTests
             failures.Clear();
             game.Faults.FailsToLoad.Add(kind);
             ad.Show();
-            game.Until(() => failures.Count == count, seconds: 200);
+            game.SitThroughAds().Until(() => failures.Count == count, seconds: 200);
             return failures.Zip(failures.Skip(1), (earlier, later) => (int)Math.Round(later - earlier));
         }
     }

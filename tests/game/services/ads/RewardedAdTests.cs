@@ -10,18 +10,47 @@ public sealed class RewardedAdTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_video_pays_once_at_its_end_and_is_loaded_again()
+    public void A_video_pays_once_when_its_time_is_up_says_so_and_stays_until_a_tap()
     {
         Assert.Equal(RewardAdStatus.ShowVideoReward, Request());
         game.Wait(1).Click(Vector2.Zero).Wait(1.8f);
         Assert.Equal(0, rewards);
+        Assert.True(game.Ad != null && game.ShowsText("Watch to the end for your reward"));
 
         game.Wait(1);
         Assert.Equal((1, 1), (rewards, AdsWatched));
-        Assert.Contains(("watch_video", "test"), game.Reports.Single(entry => entry.Name == "event_watch_video").Values);
-        Assert.Contains(game.Reports, entry => entry.Name == "event_video_reward_clicked");
+        Assert.True(game.ShowsText("Tap anywhere to continue"));
+        game.Wait(10);
+        Assert.NotNull(game.Ad);
+
+        game.Click(Vector2.Zero).Frames(2);
         Assert.Null(game.Ad);
+        Assert.Equal(1, rewards);
+        Assert.Contains(("watch_video", "test"), game.Reports.Single(entry => entry.Name == "event_watch_video").Values);
+        Assert.Single(game.Reports, entry => entry.Name == "event_video_reward_clicked");
         Assert.Equal(RewardAdStatus.ShowVideoReward, Request());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_card_stays_past_its_time_and_the_tap_that_closes_it_reaches_nothing_beneath(bool isVideo)
+    {
+        var beneath = game.Ui.UiMainMenu.btnLuckyWheel;
+        int clicks = 0;
+        beneath.Clicked += () => clicks++;
+        if (isVideo)
+            Request();
+        else
+            AdManager.Instance.ShowAd("test", AdEnums.ShowType.INTERSTITIAL);
+
+        game.Wait(AdCard.Seconds + 2);
+        Assert.NotNull(game.Ad);
+        game.Click(beneath.Node.Position).Wait(1);
+        Assert.Equal((0, null), (clicks, game.Ad));
+
+        game.Press(beneath);
+        Assert.Equal(1, clicks);
     }
 
     [Fact]
