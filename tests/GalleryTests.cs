@@ -49,6 +49,23 @@ public class GalleryTests
         Assert.Empty(LevelViewTests.PiecesUnderTheDisplay(game));
     }
 
+    [Fact]
+    public void The_sheet_of_moves_keeps_every_figure_and_caption_clear_of_every_other()
+    {
+        // Two shapes closer than this on the sheet read as touching, and a caption as pressed against its figure.
+        const float Room = 24;
+        using var game = Gallery.Shots.Single(shot => shot.Name == "footballer-moves").Reach();
+        var sheet = Scenes.FindActive<WorldMask>().Single().Node;
+        var parts = sheet.FindAllBelow<SkeletonView>().Select(figure => (Name: $"the figure at {figure.Node.Position}", Shape: DrawnFrame.SilhouetteOf(figure.Node)))
+            .Concat(sheet.FindAllBelow<Label>().Select(caption => (Name: $"\"{caption.Text}\"", Shape: DrawnFrame.SilhouetteOf(caption.Node))))
+            .ToList();
+        Assert.Equal(32, parts.Count(part => !part.Shape.IsEmpty));
+        var touching = parts.Index().SelectMany(first => parts.Skip(first.Index + 1)
+                .Select(second => (Pair: $"{first.Item.Name} and {second.Name}", Gap: first.Item.Shape.GapTo(second.Shape, Room))))
+            .Where(pair => pair.Gap < Room).Select(pair => $"{pair.Pair} {pair.Gap:0} apart");
+        Assert.Empty(touching);
+    }
+
     /// <summary>The same height on the same row, the second to the right of the first.</summary>
     private static bool IsBeside(Button left, Button right) =>
         left != right && MathF.Abs(left.Node.Position.Y - right.Node.Position.Y) < 1 && MathF.Abs(left.Size.Y - right.Size.Y) < 1
