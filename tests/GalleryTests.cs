@@ -49,6 +49,53 @@ public class GalleryTests
         Assert.Empty(LevelViewTests.PiecesUnderTheDisplay(game));
     }
 
+    [Fact]
+    public void The_sheet_of_moves_keeps_every_figure_and_caption_clear_of_every_other()
+    {
+        // Two shapes closer than this on the sheet read as touching, and a caption as pressed against its figure.
+        const float Room = 24;
+        using var game = Gallery.Shots.Single(shot => shot.Name == "footballer-moves").Reach();
+        var sheet = Scenes.FindActive<WorldMask>().Single().Node;
+        var parts = sheet.FindAllBelow<SkeletonView>().Select(figure => ($"the figure at {figure.Node.Position}", DrawnFrame.SilhouetteOf(figure.Node)))
+            .Concat(sheet.FindAllBelow<Label>().Select(caption => ($"\"{caption.Text}\"", DrawnFrame.SilhouetteOf(caption.Node))))
+            .ToList();
+        Assert.Equal(32, parts.Count(part => !part.Item2.IsEmpty));
+        Assert.Empty(Closer(parts, Room));
+    }
+
+    [Fact]
+    public void The_multi_knockout_shows_its_three_fallen_defenders_apart_and_in_the_open()
+    {
+        // Closer than this, head against feet, two lying figures read as one heap.
+        const float Room = 40;
+        using var game = Gallery.Shots.Single(shot => shot.Name == "play-multi-knockout").Reach();
+        Assert.True(game.Ui.UiPopupBanner.multiKill.IsOn);
+        var fallen = Scenes.FindActive<FallenMob>()
+            .Select(mob => ($"the defender fallen at {mob.Node.Parent!.Position.X:0.##}", DrawnFrame.SilhouetteOf(mob.Node))).ToList();
+        Assert.Equal(3, fallen.Count(mob => !mob.Item2.IsEmpty));
+        Assert.Empty(Closer(fallen, Room));
+
+        // Pieces are drawn over a fallen defender, so none may hide a part of him.
+        var frame = new DrawnFrame();
+        var pieces = Scenes.FindActive<SpriteView>().Select(view => view.Sprite).OfType<Sprite>()
+            .Where(sprite => sprite.Name.StartsWith("pieces/", StringComparison.Ordinal)).Distinct()
+            .SelectMany(sprite => frame.AreasOf(sprite, Display.Bounds).Select(quad => (sprite.Name, quad.Area))).ToList();
+        foreach (var (name, shape) in fallen)
+        {
+            Assert.True(Display.Bounds.Contains(shape.Bounds.Min) && Display.Bounds.Contains(shape.Bounds.Max), $"{name} reaches out of sight");
+            var hiding = pieces.Where(piece => shape.Cells.Any(cell => piece.Area.Contains(new Vector2(cell.X + 0.5f, cell.Y + 0.5f) * shape.CellSize)));
+            Assert.True(!hiding.Any(), $"{name} is partly behind {string.Join(", ", hiding.Select(piece => piece.Name).Distinct())}");
+        }
+    }
+
+    /// <summary>Each pair of the shapes that come closer than the room between them, and how close.</summary>
+    private static List<string> Closer(List<(string Name, Silhouette Shape)> shapes, float room) =>
+    [
+        .. shapes.Index().SelectMany(first => shapes.Skip(first.Index + 1)
+                .Select(second => (Pair: $"{first.Item.Name} and {second.Name}", Gap: first.Item.Shape.GapTo(second.Shape, room))))
+            .Where(pair => pair.Gap < room).Select(pair => $"{pair.Pair}, {pair.Gap:0} apart"),
+    ];
+
     /// <summary>The same height on the same row, the second to the right of the first.</summary>
     private static bool IsBeside(Button left, Button right) =>
         left != right && MathF.Abs(left.Node.Position.Y - right.Node.Position.Y) < 1 && MathF.Abs(left.Size.Y - right.Size.Y) < 1

@@ -56,16 +56,19 @@ internal sealed class FootballerShots : IShotList
         }
     }
 
-    // Rows far enough apart that the leap of the win clears the caption above, and columns wide enough that the
-    // knocked-out figure, lying at full length, keeps clear of his neighbour.
+    // Rows far enough apart that the leap of the win clears the caption above. The last row gives the knocked-out figure,
+    // who lies at full length behind his feet, a wide cell of his own, with his caption under the middle of him.
     private static void Poses(Node sheet)
     {
         AnimationClip[] clips =
             [.. Moves.Pastimes, Moves.Guard, Moves.Ready, Moves.Kick, Moves.Win, Moves.Lose, .. Moves.Scares, Moves.Die];
+        float[] lastRow = [-400, -140, 75, 300];
         foreach (var (index, clip) in clips.Index())
         {
-            var figure = Footballer.OnScreen(sheet, (index % 4 - 1.5f) * 265, 620 - index / 4 * 430, 245, clip: clip);
-            figure.Node.Text(Captions[clip.Name], 0, -26, 32);
+            int row = index / 4, column = index % 4;
+            float x = row < 3 ? (column - 1.5f) * 265 : lastRow[column], y = 620 - row * 430;
+            Footballer.OnScreen(sheet, clip == Moves.Die ? x + 70 : x, y, 245, clip: clip);
+            sheet.Text(Captions[clip.Name], x, y - 48, 32);
         }
     }
 
