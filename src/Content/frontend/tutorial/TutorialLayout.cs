@@ -4,7 +4,6 @@ namespace Pitch.Content;
 internal static class TutorialLayout
 {
     private const float AdviceHeight = 180;
-    private const float AdviceGap = 24;
     private const float AdvicePadding = 2.2f; // Ems, beside the text.
     private const float AdviceRim = 60;
     private const float AdviceTextSize = 50;
