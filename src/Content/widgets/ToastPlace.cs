@@ -9,22 +9,13 @@ namespace Pitch.Content;
 /// </summary>
 public sealed class ToastPlace : Component
 {
-    /// <summary>A button this large is a backdrop that takes clicks, not a control.</summary>
-    private const float LargestControlShare = 0.25f;
-
-    /// <summary>The coin counter's coin and backing, around its node. Most notices are about coins.</summary>
-    private static readonly Vector2 CounterSize = new(340, 100);
-
     // Places are tried from the top down, each row from the middle out, in steps fine enough to fit between things.
     private const float RowStep = 20;
     private const float SideStep = 65;
     private const float ScreenMargin = 12;
     private const float BannerHeight = 110;
 
-    private readonly List<Button> inPlay = [];
-    private readonly List<(Rect Area, Node Node)> texts = [];
-    private readonly List<Rect> solid = [];
-    private readonly List<Rect> panels = [];
+    private readonly SeenThings seen = new();
     private readonly List<(Node Node, float Opacity)> givenWay = [];
     private readonly List<(Button Button, bool WasInteractable)> stilled = [];
     private int hiddenWhenPlaced;
@@ -40,7 +31,7 @@ public sealed class ToastPlace : Component
 
     protected override void OnEnable()
     {
-        Gather();
+        seen.Gather(Node);
         Place();
     }
 
@@ -50,42 +41,6 @@ public sealed class ToastPlace : Component
     {
         if (HiddenButtons() > hiddenWhenPlaced)
             Place();
-    }
-
-    private void Gather()
-    {
-        inPlay.Clear();
-        texts.Clear();
-        solid.Clear();
-        panels.Clear();
-        float largest = LargestControlShare * Display.Width * Display.Height;
-        foreach (var button in Scenes.FindActive<Button>())
-        {
-            if (button.Size.X * button.Size.Y >= largest || !IsSeen(button.Node.Position, button.Node))
-                continue;
-            // A button under a dimmed popup is out of play: it is kept in view, but it may give way.
-            if (Canvas.ControlAt(button.Node.Position)?.Node.IsInside(button.Node) == true)
-                inPlay.Add(button);
-            else
-                texts.Add((button.Node.ScreenArea(button.Size), button.Node));
-        }
-        foreach (var label in Scenes.FindActive<Label>())
-        {
-            if (label.Alpha > 0 && label.Width > 0 && !label.Node.IsInside(Node) && IsSeen(label.Node.Position, label.Node))
-                texts.Add((AreaOf(label), label.Node));
-        }
-        foreach (var figure in Scenes.FindActive<SkeletonView>())
-        {
-            if (FigureArea(figure) is { } area && IsSeen(area.Centre, figure.Node))
-                solid.Add(area);
-        }
-        foreach (var counter in Scenes.FindActive<UiTop>())
-            solid.Add(counter.Node.ScreenArea(CounterSize));
-        foreach (var panel in Scenes.FindActive<Image>())
-        {
-            if (panel.Sprite?.Name == "ui/panel" && panel.Alpha > 0 && IsSeen(panel.Node.Position, panel.Node))
-                panels.Add(panel.Node.ScreenArea(panel.Size));
-        }
     }
 
     private void Place()
@@ -104,32 +59,27 @@ public sealed class ToastPlace : Component
         float[] scales = SmallestScale < 1 ? [1, SmallestScale] : [1];
         foreach (float scale in scales)
         {
-            if (ClearPlace.First(Places(Size * scale), Size * scale, HidesAny) is { } clear)
+            if (ClearPlace.First(Places(Size * scale), Size * scale, seen.HidesAny) is { } clear)
                 return (clear, scale, null);
         }
         foreach (float scale in scales)
         {
-            if (ClearPlace.First(TopRow(Size * scale), Size * scale, HidesMoreThanTexts) is { } made)
-                return (made, scale, area => texts.Exists(text => text.Area.Overlaps(area)));
+            if (ClearPlace.First(TopRow(Size * scale), Size * scale, seen.HidesMoreThanTexts) is { } made)
+                return (made, scale, seen.HidesText);
         }
         return (TopRow(Size)[0], 1, _ => true);
     }
-
-    private bool HidesAny(Rect area) => HidesMoreThanTexts(area) || texts.Exists(text => text.Area.Overlaps(area));
-
-    private bool HidesMoreThanTexts(Rect area) =>
-        HiddenButtons(area) > 0 || solid.Exists(area.Overlaps) || panels.Exists(panel => CutsEdge(panel, area));
 
     // What the toast stands over gives way to it until it goes.
     private void GiveWay(Func<Rect, bool> isUnder)
     {
         var area = ClearPlace.Kept(Node.Position, Size * Node.LocalScale.X);
-        foreach (var (thing, node) in texts)
+        foreach (var (thing, node) in seen.Texts)
         {
             if (thing.Overlaps(area) && isUnder(thing))
                 givenWay.Add((node, node.Opacity));
         }
-        foreach (var button in inPlay)
+        foreach (var button in seen.InPlay)
         {
             if (button.IsActive && button.Node.ScreenArea(button.Size).Overlaps(area) && isUnder(button.Node.ScreenArea(button.Size)))
             {
@@ -172,33 +122,5 @@ public sealed class ToastPlace : Component
     private static IEnumerable<Vector2> Row(Vector2 room, int sides, float y) =>
         Enumerable.Range(0, 2 * sides + 1).Select(side => new Vector2(SideStep * ((side + 1) / 2) * (side % 2 == 0 ? 1 : -1), y));
 
-    /// <summary>Where a label's letters lie on the screen.</summary>
-    public static Rect AreaOf(Label label)
-    {
-        float shift = label.Width * (1 - (int)label.Align) / 2;
-        return Rect.Around(new Vector2(shift, 0), new Vector2(label.Width, label.Height)).Transformed(label.Node.WorldMatrix);
-    }
-
-    /// <summary>Where a figure is drawn on the screen, whether it stands on a screen or in the world; null while it is not drawn.</summary>
-    private static Rect? FigureArea(SkeletonView figure)
-    {
-        if (figure.Area is not { } area || figure.Alpha <= 0)
-            return null;
-        if (figure.Node.FindAbove<Canvas>() != null)
-            return area;
-        return StaysInView.IsWorldDrawn ? Camera.Main!.WorldToScreen(area, figure.Node.Depth) : null;
-    }
-
-    // In play, or dimmed behind a popup but still seen through the dimming.
-    private static bool IsSeen(Vector2 point, Node node) =>
-        StaysInView.IsInSight(point, node) || Canvas.ControlAt(point)?.Node.Find<Image>() is { Color.A: < 1 };
-
-    /// <summary>Lies partly on the panel and partly off it.</summary>
-    private static bool CutsEdge(Rect panel, Rect area) =>
-        panel.Overlaps(area) && panel.Intersect(area) != area;
-
-    private int HiddenButtons() => HiddenButtons(ClearPlace.Kept(Node.Position, Size * Node.LocalScale.X));
-
-    private int HiddenButtons(Rect area) =>
-        inPlay.Count(button => button.IsActive && button.Node.ScreenArea(button.Size).Overlaps(area));
+    private int HiddenButtons() => seen.HiddenButtons(ClearPlace.Kept(Node.Position, Size * Node.LocalScale.X));
 }

@@ -17,9 +17,10 @@ public static class ClearPlace
 
     /// <summary>The first of the places, best first, that is clear; null where every one of them hides something.</summary>
     /// <param name="isTaken">What else a kept rectangle must not touch, or null for the marks alone.</param>
-    public static Vector2? First(ReadOnlySpan<Vector2> places, Vector2 size, Func<Rect, bool>? isTaken = null)
+    /// <param name="own">The thing's own mark, where it is one itself: it goes with the thing, so never stands in its way.</param>
+    public static Vector2? First(ReadOnlySpan<Vector2> places, Vector2 size, Func<Rect, bool>? isTaken = null, StaysInView? own = null)
     {
-        Gather();
+        Gather(own);
         foreach (var place in places)
         {
             var kept = Kept(place, size);
@@ -36,18 +37,18 @@ public static class ClearPlace
     /// <summary>Where the first mark in sight that a thing of a size at a place would hide is drawn; null where it hides none.</summary>
     public static Rect? Hidden(Vector2 place, Vector2 size)
     {
-        Gather();
+        Gather(own: null);
         return FirstMarkUnder(Kept(place, size));
     }
 
-    private static void Gather()
+    private static void Gather(StaysInView? own)
     {
         var marks = Marks.Value;
         marks.Clear();
         var all = StaysInView.All;
         for (int i = 0; i < all.Count; i++)
         {
-            if (all[i].Area is { } area)
+            if (all[i] != own && all[i].Area is { } area)
                 marks.Add(area);
         }
     }

@@ -82,6 +82,17 @@ public sealed class Skeleton
         return area;
     }
 
+    /// <summary>Adds around what each slot shows in the current pose, under a transform from art units, one area a slot.</summary>
+    public void AddPartAreas(List<Rect> areas, in Matrix3x2 transform)
+    {
+        Pose(transform);
+        foreach (var slot in Slots)
+        {
+            if (ShownIn(slot) is { } attachment)
+                areas.Add(attachment.Area.Bounds(boneTransforms[slot.Bone]));
+        }
+    }
+
     internal void Paint(Painter painter, Color tint)
     {
         Pose(painter.Transform);

@@ -39,6 +39,9 @@ public sealed class SkeletonView(SkeletonData data) : Visual
     /// <summary>In the world, around all that the figure shows in the current pose; null when it shows nothing.</summary>
     public Rect? Area => Skeleton.AreaOf(null, Matrix3x2.CreateScale(ArtScale) * Node.WorldMatrix);
 
+    /// <summary>Adds around what each of its parts shows now, in its node's units.</summary>
+    public void AddPartAreas(List<Rect> areas) => Skeleton.AddPartAreas(areas, Matrix3x2.CreateScale(ArtScale) * Node.WorldMatrix);
+
     /// <summary>Poses the skeleton from its tracks and bone controls, without waiting for the frame's animation step.</summary>
     public void Apply() => Advance(0);
 

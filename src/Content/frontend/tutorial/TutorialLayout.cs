@@ -4,7 +4,6 @@ namespace Pitch.Content;
 internal static class TutorialLayout
 {
     private const float AdviceHeight = 180;
-    private const float AdviceGap = 24;
     private const float AdvicePadding = 2.2f; // Ems, beside the text.
     private const float AdviceRim = 60;
     private const float AdviceTextSize = 50;
@@ -13,11 +12,6 @@ internal static class TutorialLayout
     private const float SideTextSize = 40;
     private const float AdviceTextLift = 5;
     private const float AdviceArtScale = 0.7f;
-    private const float HomeAdviceX = -80;
-    private const float FigureAdviceX = -316;
-    private const float FigureAdviceY = -395;
-    private const float CardsAdviceX = 130;
-    private const float CardsAdviceY = -700;
     private const float HandSize = 200;
     private const float RightEndShare = 0.4f;
     private const float PokeLength = 40;
@@ -27,7 +21,7 @@ internal static class TutorialLayout
         var root = new Node("Tutorial");
         var play = Overlay(root, UiTutorial.Greeting(isNewcomer: false), MainMenuLayout.PlayButton, BesideFigure, FromRight, SideTextSize);
         var campaign = Overlay(root, "Score in the campaign\nto earn coins", SelectModeLayout.CampaignCard, UnderCards, FromBelow);
-        var bonus = Overlay(root, "Take the bonus\nto multiply your coins", BonusButton, Below, FromRight);
+        var bonus = Overlay(root, "Take the\nbonus to\nmultiply\nyour coins", BonusButton, BesideWinner, FromRight, SideTextSize);
         var home = Overlay(root, "Well played!\nNow head home", HomeButton, BesideHome, FromUnder);
         var playAgain = Overlay(root, "There is\nmore to try.\nPress PLAY again", MainMenuLayout.PlayButton, BesideFigure, FromRight, SideTextSize);
         var quickMatch = Overlay(root, "New: a quick match\ngets you straight in", SelectModeLayout.QuickMatchCard, UnderCards, FromBelow);
@@ -62,17 +56,24 @@ internal static class TutorialLayout
     private static Button HomeButton(Node overlay) =>
         overlay.IconButton("Home", "ui/icon_home", Tone.Blue, -LevelWidgets.EdgeX, LevelWidgets.TopY);
 
-    // Under the button, where nothing that the advice speaks of lies: not the multiplier bar, not the other mode.
-    private static Vector2 Below(Button button) => button.Node.LocalPosition - new Vector2(0, button.Size.Y / 2 + AdviceGap + AdviceHeight / 2);
+    // Each tip's places, best first, beside what it speaks of; it takes the first that hides nothing when its step is shown.
 
-    // On the main menu's grass, left of the footballer and his ball, between the house and PLAY.
-    private static Vector2 BesideFigure(Button button) => new(FigureAdviceX, FigureAdviceY);
+    // On the main menu's grass beside the footballer and his ball, between the house and PLAY, or between the wheel and PLAY.
+    private static Vector2[] BesideFigure(Button button) => [new(-316, -395), new(316, -395), new(-316, -330)];
 
     // Under both cards, off the footballer who stands at the left, and clear of the banner.
-    private static Vector2 UnderCards(Button button) => new(CardsAdviceX, CardsAdviceY);
+    private static Vector2[] UnderCards(Button button) => [new(140, -700), new(180, -700), new(140, -620)];
+
+    // Beside the winner on his podium, under the ribbon and over the coins: off the multiplier bar, and off the place
+    // under the bonus button where the plain collect button stands on the other wins.
+    private static Vector2[] BesideWinner(Button button) => [new(-345, 220), new(-345, 150), new(345, 60)];
 
     // In the top row beside the button, short of the coins and clear of the ribbon that says the level is won.
-    private static Vector2 BesideHome(Button button) => new(HomeAdviceX, button.Node.LocalPosition.Y);
+    private static Vector2[] BesideHome(Button button)
+    {
+        float y = button.Node.LocalPosition.Y;
+        return [new(-80, y), new(-60, y - 182)];
+    }
 
     // The hand lies along the button's right end and pokes leftwards, off the words under the button.
     private static Pointer FromRight(Button button) =>
@@ -87,20 +88,21 @@ internal static class TutorialLayout
         new(button.Node.LocalPosition - new Vector2(0, button.Size.Y * 0.2f), 0, new Vector2(0, -PokeLength / 2));
 
     private static (Node Node, Button Button, Image Dim, Label Advice) Overlay(
-        Node root, string advice, Func<Node, Button> twin, Func<Button, Vector2> adviceAt, Func<Button, Pointer> pointer,
+        Node root, string advice, Func<Node, Button> twin, Func<Button, Vector2[]> adviceAt, Func<Button, Pointer> pointer,
         float textSize = AdviceTextSize)
     {
         var overlay = root.AddChild(Widgets.Screen("Overlay"));
         var dim = overlay.Dim(0.6f);
         var button = twin(overlay);
-        var label = AdviceCard(overlay, advice, adviceAt(button), textSize);
 
         var (tip, angle, poke) = pointer(button);
         var path = overlay.AddChild("Pointing", tip.X, tip.Y);
         Node near = path.AddChild("Near"), far = path.AddChild("Far", poke.X, poke.Y);
-        var hand = path.Icon("ui/hand", 0, 0, HandSize).Node;
-        hand.LocalRotation = angle;
-        path.Add(new TutHand { transHands = hand, listTransPoint = [far, near, far, near, far] });
+        var hand = path.Icon("ui/hand", 0, 0, HandSize);
+        hand.Node.LocalRotation = angle;
+        path.Add(new TutHand { transHands = hand.Node, listTransPoint = [far, near, far, near, far] });
+
+        var label = AdviceCard(overlay, advice, adviceAt(button), textSize, hand, poke);
         return (overlay, button, dim, label);
     }
 
@@ -109,15 +111,54 @@ internal static class TutorialLayout
 
     // A flat card in ink with a pale rim, so that it stands out of the dimmed screen; with no gloss, gradient or lip it
     // reads as words to read and not as one more button to press.
-    private static Label AdviceCard(Node overlay, string advice, Vector2 at, float textSize)
+    private static Label AdviceCard(Node overlay, string advice, Vector2[] places, float textSize, Image hand, Vector2 poke)
     {
-        var panel = overlay.Picture("ui/tip", at.X, at.Y);
+        var panel = overlay.Picture("ui/tip", places[0].X, places[0].Y);
         var text = panel.Node.Text(advice, 0, AdviceTextLift, textSize);
         var size = new Vector2(text.Width + AdvicePadding * textSize, Math.Max(AdviceHeight, text.Height + AdviceRim));
         (panel.Size, panel.ArtScale) = (size, AdviceArtScale);
         // A notice that comes up during a step keeps clear of the advice.
-        panel.Node.SpringIn().Add(new StaysInView { Size = size });
+        var mark = new StaysInView { Size = size };
+        panel.Node.SpringIn().Add(new TipPlace { Places = places, Size = size, Mark = mark, Hand = hand, Poke = poke });
+        panel.Node.Add(mark);
         return text;
+    }
+
+    /// <summary>
+    /// Places a tip when its step is shown, at the first of its places that hides nothing: no mark that stays in view,
+    /// nor anything a player looks at on the dimmed screen beneath, nor the twin or the hand over it. Where every place
+    /// hides something it takes the first.
+    /// </summary>
+    private sealed class TipPlace : Component
+    {
+        private readonly SeenThings seen = new();
+        private Rect pointing;
+
+        public required Vector2[] Places;
+        public required Vector2 Size;
+        public required StaysInView Mark;
+        public required Image Hand;
+
+        /// <summary>How far the hand slides from where it rests, and back.</summary>
+        public required Vector2 Poke;
+
+        protected override void OnEnable()
+        {
+            seen.Gather(Node);
+            // All along the hand's slide, wherever it is in it now.
+            Rect hand = Hand.Bounds;
+            pointing = hand.Union(Moved(hand, Poke)).Union(Moved(hand, -Poke));
+            Node.Position = ClearPlace.First(Places, Size, IsTaken, Mark) ?? Places[0];
+        }
+
+        // The tip may lie close by its own hand, and by the edge of the screen, without air between.
+        private bool IsTaken(Rect kept)
+        {
+            var tip = kept.Inflated(new Vector2(-ClearPlace.Air));
+            return seen.HidesAnyPart(kept) || tip.Overlaps(pointing) || tip.Intersect(Display.Bounds) != tip;
+        }
+
+        private static Rect Moved(Rect area, Vector2 by) => new(area.Min + by, area.Max + by);
     }
 
     /// <summary>

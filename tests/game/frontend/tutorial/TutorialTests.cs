@@ -98,6 +98,27 @@ public class TutorialTests
     }
 
     [Fact]
+    public void Tips_keep_off_the_place_where_collect_stands_and_off_a_mark_on_the_dimmed_screen()
+    {
+        using var game = Play.InLevel(1).Win();
+        var win = game.Ui.UiWin;
+        // The plain collect button is off on a first win, but stands under the bonus button on every other.
+        var collect = win.btnCollectGold;
+        game.Do(game => game.Ui.uiTutorial.tutorial_3.IsOn = true).Wait(1);
+        Assert.False(collect.Node.IsActive);
+        Assert.False(TipOf(game.Ui.uiTutorial.tutorial_3).Overlaps(collect.Node.ScreenArea(collect.Size)), "the bonus tip stands where collect goes");
+
+        // Something that stays in view where the home tip would stand first.
+        game.Do(game => game.Ui.uiTutorial.tutorial_3.IsOn = false);
+        var mark = win.Node.AddChild("Mark", -80, win.btnHome.Node.LocalPosition.Y).Add(new StaysInView { Size = new Vector2(160, 100) });
+        game.Do(game => game.Ui.uiTutorial.tutorial_4.IsOn = true).Wait(1);
+        Assert.False(TipOf(game.Ui.uiTutorial.tutorial_4).Overlaps(mark.Drawn!.Value), "the home tip hides a mark under the dim");
+
+        static Rect TipOf(Node overlay) =>
+            overlay.FindAllBelow<Label>().Single(label => label.Text.Contains('\n')).Node.Parent!.Get<Image>().Bounds;
+    }
+
+    [Fact]
     public void The_main_menu_greets_a_newcomer_on_his_first_visit_and_welcomes_him_back_after()
     {
         using var game = Play.FreshInstall().StartLevel().Win().Relaunch();
