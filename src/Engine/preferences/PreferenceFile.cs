@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Pitch.Engine;
@@ -22,6 +23,9 @@ internal sealed class PreferenceFile : IDisposable
     // The saved file as this game last read or wrote it. Without the lock, any other mark there means that someone else
     // has saved since.
     private FileMark savedMark;
+    // What the saved file held then. A program that copies, restores or syncs files may put a copy of it in its place,
+    // and of the lock too, each with a mark of its own: the same bytes tell that no one else has saved since.
+    private byte[]? savedHash;
     // The lock has been held without a break since the saved file was last read or written, so no other copy of the game
     // can have saved in between: a program that copies, restores or syncs files may still have touched it.
     private bool lockedSinceSaved;
@@ -58,9 +62,9 @@ internal sealed class PreferenceFile : IDisposable
     {
         savedMark = FileMark.Of(path);
         lockedSinceSaved = folderLock is not null;
-        if (TryRead(path, out string? fault) is { } values)
+        if (TryRead(path, out string? fault, out savedHash) is { } values)
             return values;
-        var lastGood = TryRead(lastGoodPath, out string? lastGoodFault);
+        var lastGood = TryRead(lastGoodPath, out string? lastGoodFault, out _);
         if (fault is null && lastGood is null && lastGoodFault is null)
             return [];
         NeedsWriting = true;
@@ -96,7 +100,8 @@ internal sealed class PreferenceFile : IDisposable
         byte[] json = Serialize(values);
         HoldLock();
         // A file that is gone can be written again, but one that another copy wrote is newer than this copy's values.
-        if (!lockedSinceSaved && FileMark.Of(path) is var found && found != FileMark.Nothing && found != savedMark)
+        if (!lockedSinceSaved && FileMark.Of(path) is var found && found != FileMark.Nothing && found != savedMark &&
+            !StillHoldsWhatWasSaved())
             throw new SavedElsewhereException($"{path} has been saved by someone else.");
         // A damaged file found at launch is moved aside by the first write. The last good copy goes first then, so that
         // from the moment the saved file is gone, the copy beside it already holds these values.
@@ -105,26 +110,46 @@ internal sealed class PreferenceFile : IDisposable
         string written = WriteTemporary(json, out var mark);
         Put(written, path, ref keepSavedAs);
         savedMark = mark;
+        savedHash = SHA256.HashData(json);
         lockedSinceSaved = true;
         Put(WriteTemporary(json, out _), lastGoodPath, ref keepLastGoodAs);
     }
 
     public void Dispose() => folderLock?.Dispose();
 
-    private static Dictionary<string, SavedValue>? TryRead(string file, out string? fault)
+    private static Dictionary<string, SavedValue>? TryRead(string file, out string? fault, out byte[]? hash)
     {
+        hash = null;
         fault = Directory.Exists(file) ? "it is a folder" : null;
         if (fault is not null || !File.Exists(file))
             return null;
         try
         {
             using var json = SmallFile.OpenRead(file);
-            return PreferenceJson.Read(json);
+            var values = PreferenceJson.Read(json);
+            json.Position = 0;
+            hash = SHA256.HashData(json);
+            return values;
         }
         catch (Exception failure) when (IsDiskTrouble(failure) || failure is InvalidDataException or InvalidOperationException)
         {
             fault = failure.Message.ReplaceLineEndings(" ").TrimEnd('.');
             return null;
+        }
+    }
+
+    private bool StillHoldsWhatWasSaved()
+    {
+        if (savedHash is null)
+            return false;
+        try
+        {
+            using var json = SmallFile.OpenRead(path);
+            return SHA256.HashData(json).AsSpan().SequenceEqual(savedHash);
+        }
+        catch (Exception failure) when (IsDiskTrouble(failure) || failure is InvalidDataException)
+        {
+            return false;
         }
     }
 

@@ -305,6 +305,32 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Empty(messages.ToString());
     }
 
+    // A sync or restore program writes a copy of each file beside it and renames it into place: the lock too, which the
+    // game then no longer holds, and every file with a time of its own. The same bytes mean that no one else has saved.
+    [Fact]
+    public void A_save_and_lock_put_back_as_copies_of_themselves_are_saved_over()
+    {
+        Launch();
+        Prefs.SetInt("GOLD", 100);
+        Prefs.Store.EndFrame();
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(LastGoodFile), Patience));
+
+        string copy = Path.Combine(folder, "copy");
+        foreach (string file in Directory.GetFiles(folder))
+        {
+            // The lock cannot be opened while the game holds it; it holds the number of the game's process.
+            File.WriteAllText(copy, file.EndsWith("lock", StringComparison.Ordinal) ? $"{Environment.ProcessId}\n" : File.ReadAllText(file));
+            File.SetLastWriteTimeUtc(copy, DateTime.UtcNow.AddSeconds(5));
+            File.Move(copy, file, overwrite: true);
+        }
+        Prefs.SetInt("GOLD", 200);
+        Prefs.Store.Dispose();
+
+        Assert.Equal("200", Saved("GOLD"));
+        Assert.Equal(SaveTrouble.None, Prefs.Store.TakeNewTrouble());
+        Assert.Empty(messages.ToString());
+    }
+
     [Theory]
     [InlineData("a folder")]
     [InlineData("a pipe")]
