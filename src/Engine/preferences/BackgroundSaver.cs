@@ -84,7 +84,7 @@ internal sealed class BackgroundSaver : IDisposable
         }
         catch (Exception failure) when (PreferenceFile.IsDiskTrouble(failure))
         {
-            if (Fail(SaveTrouble.CannotWrite))
+            if (Fail(failure is SaveInTheWayException ? SaveTrouble.InTheWay : SaveTrouble.CannotWrite))
                 messages.WriteLine($"Progress cannot be saved for now; the game will keep trying. {failure.Message}");
             work.Set();
         }

@@ -95,6 +95,7 @@ internal sealed class PreferenceFile : IDisposable
 
     /// <exception cref="SavedElsewhereException">Another copy of the game holds the folder, or has saved in it since.</exception>
     /// <exception cref="TooLargeToSaveException">The values would make a file that the game refuses to read.</exception>
+    /// <exception cref="SaveInTheWayException">Folders stand at every name that the new file may be written under.</exception>
     public void Write(Dictionary<string, SavedValue> values)
     {
         byte[] json = Serialize(values);
@@ -189,7 +190,7 @@ internal sealed class PreferenceFile : IDisposable
             File.Delete(name);
             return new FileStream(name, FileMode.CreateNew, FileAccess.Write, FileShare.None);
         }
-        throw new IOException($"{path}.tmp and the {TemporaryNames - 1} names after it are folders, which the game leaves alone.");
+        throw new SaveInTheWayException($"{path}.tmp and the {TemporaryNames - 1} names after it are folders, which the game leaves alone.");
     }
 
     private void Put(string written, string target, ref string? keepAs)

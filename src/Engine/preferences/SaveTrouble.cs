@@ -13,4 +13,7 @@ public enum SaveTrouble
 
     /// <summary>The progress has grown larger than the game reads back: the last save is kept, and each change is tried.</summary>
     TooLarge,
+
+    /// <summary>Folders stand where the save is first written, and the game keeps trying until they are moved.</summary>
+    InTheWay,
 }

@@ -21,6 +21,7 @@ public sealed class SavingTroubleTests : IDisposable
     [InlineData("cannot be written", "Progress cannot be saved")]
     [InlineData("taken by another copy", "Another copy of the game")]
     [InlineData("too large to read back", "Your progress has grown")]
+    [InlineData("folders in the way", "Progress cannot be saved\nfor now: folders")]
     public void Progress_that_stops_reaching_the_disk_is_told_once_in_the_game(string trouble, string told)
     {
         string lockPath = Path.Combine(folder, "lock");
@@ -32,6 +33,12 @@ public sealed class SavingTroubleTests : IDisposable
         else if (trouble == "taken by another copy")
         {
             Directory.CreateDirectory(lockPath);
+        }
+        string[] inTheWay = [.. new[] { "", "2", "3", "4" }.Select(copy => Path.Combine(folder, "preferences.json.tmp" + copy))];
+        if (trouble == "folders in the way")
+        {
+            foreach (string leftover in inTheWay)
+                Directory.CreateDirectory(leftover);
         }
         using var store = PreferenceStore.Open(folder, messages);
         PreferenceStore? other = null;
@@ -50,12 +57,19 @@ public sealed class SavingTroubleTests : IDisposable
         game.Frames(1);
         var popup = Assert.Single(Scenes.FindActive<PopupDialogCanvas>());
         Assert.StartsWith(told, popup.text.Text);
-        Assert.Equal(trouble == "cannot be written" ? folder : "", popup.detail.Text);
+        Assert.Equal(trouble is "cannot be written" or "folders in the way" ? folder : "", popup.detail.Text);
         game.Press("OK");
 
         Prefs.SetInt("NumberPlay", 2);
         game.Frames(30);
         Assert.Empty(Scenes.FindActive<PopupDialogCanvas>());
         other?.Dispose();
+        if (trouble == "folders in the way")
+        {
+            // Once they are moved, the game's next try gets through.
+            Directory.Delete(inTheWay[0]);
+            string saved = Path.Combine(folder, "preferences.json");
+            Assert.True(SpinWait.SpinUntil(() => File.Exists(saved) && File.ReadAllText(saved).Contains("\"NumberPlay\": 2"), Patience));
+        }
     }
 }

@@ -17,11 +17,17 @@ public static class SavingTroubleNotice
             case SaveTrouble.TooLarge:
                 ShowTooLarge();
                 break;
+            case SaveTrouble.InTheWay:
+                ShowInTheWay(Prefs.Store.Folder ?? "");
+                break;
         }
     }
 
     public static void ShowCannotWrite(string folder) => PopupDialogCanvas.Instance.Show(
         "Progress cannot be saved\nfor now. Free some disk\nspace, or let the game\nwrite to its folder:", folder);
+
+    public static void ShowInTheWay(string folder) => PopupDialogCanvas.Instance.Show(
+        "Progress cannot be saved\nfor now: folders named\npreferences.json.tmp are\nin the way. Move them from:", folder);
 
     public static void ShowTooLarge() => PopupDialogCanvas.Instance.Show(
         "Your progress has grown\ntoo large to be saved.\nThe last save is kept,\nbut nothing newer is.");
