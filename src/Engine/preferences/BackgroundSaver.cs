@@ -15,6 +15,7 @@ internal sealed class BackgroundSaver : IDisposable
     private SaveTrouble failing;
     private bool stopped;
     private volatile SaveTrouble trouble;
+    private volatile string? inTheWay;
     private int troubles;
 
     public BackgroundSaver(PreferenceFile file, TextWriter messages)
@@ -26,6 +27,9 @@ internal sealed class BackgroundSaver : IDisposable
     }
 
     public SaveTrouble Trouble => trouble;
+
+    /// <summary>The folder that stands where the game writes, while that is the trouble.</summary>
+    public string? InTheWay => inTheWay;
 
     /// <summary>How many times trouble has begun: a new one is told anew.</summary>
     public int Troubles => Volatile.Read(ref troubles);
@@ -64,7 +68,7 @@ internal sealed class BackgroundSaver : IDisposable
             file.Write(snapshot);
             Interlocked.CompareExchange(ref unsaved, null, snapshot);
             if (failing != SaveTrouble.None)
-                trouble = SaveTrouble.None;
+                (trouble, inTheWay) = (SaveTrouble.None, null);
             failing = SaveTrouble.None;
         }
         catch (Exception failure) when (failure is FolderInUseException or SavedElsewhereException)
@@ -84,7 +88,8 @@ internal sealed class BackgroundSaver : IDisposable
         }
         catch (Exception failure) when (PreferenceFile.IsDiskTrouble(failure))
         {
-            if (Fail(failure is SaveInTheWayException ? SaveTrouble.InTheWay : SaveTrouble.CannotWrite))
+            inTheWay = (failure as SaveInTheWayException)?.Folder;
+            if (Fail(inTheWay is null ? SaveTrouble.CannotWrite : SaveTrouble.InTheWay))
                 messages.WriteLine($"Progress cannot be saved for now; the game will keep trying. {failure.Message}");
             work.Set();
         }

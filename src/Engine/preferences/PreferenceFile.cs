@@ -95,7 +95,7 @@ internal sealed class PreferenceFile : IDisposable
 
     /// <exception cref="SavedElsewhereException">Another copy of the game holds the folder, or has saved in it since.</exception>
     /// <exception cref="TooLargeToSaveException">The values would make a file that the game refuses to read.</exception>
-    /// <exception cref="SaveInTheWayException">Folders stand at every name that the new file may be written under.</exception>
+    /// <exception cref="SaveInTheWayException">A folder stands where the lock is, or folders at every name that the new file may be written under.</exception>
     public void Write(Dictionary<string, SavedValue> values)
     {
         byte[] json = Serialize(values);
@@ -190,7 +190,7 @@ internal sealed class PreferenceFile : IDisposable
             File.Delete(name);
             return new FileStream(name, FileMode.CreateNew, FileAccess.Write, FileShare.None);
         }
-        throw new SaveInTheWayException($"{path}.tmp and the {TemporaryNames - 1} names after it are folders, which the game leaves alone.");
+        throw new SaveInTheWayException($"{path}.tmp", $"{path}.tmp and the {TemporaryNames - 1} names after it are folders, which the game leaves alone.");
     }
 
     private void Put(string written, string target, ref string? keepAs)
@@ -229,6 +229,9 @@ internal sealed class PreferenceFile : IDisposable
         if (folderLock is not null)
             return;
         Directory.CreateDirectory(folder);
+        // A folder may hold something of somebody's, so it is left where it is, and the player is told of it.
+        if (Directory.Exists(lockPath))
+            throw new SaveInTheWayException(lockPath, $"{lockPath} is a folder, which the game leaves alone.");
         // The lock holds nothing but the number of the process that holds it. A link or a pipe in its place is replaced:
         // the lock is neither written through a link nor opened on a pipe, which would wait for something to read it.
         if (new FileInfo(lockPath).LinkTarget is not null)

@@ -49,6 +49,9 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
+    /// <summary>While the trouble is <see cref="SaveTrouble.InTheWay"/>: the folder that stands where the game writes.</summary>
+    public string? InTheWay => saver?.InTheWay;
+
     /// <summary>Trouble in saving that has begun since it was last asked for, and lasts; none otherwise.</summary>
     public SaveTrouble TakeNewTrouble()
     {

@@ -1,4 +1,8 @@
 namespace Pitch.Engine;
 
-/// <summary>Folders left at every name the save is first written under keep it from the disk until they are moved.</summary>
-internal sealed class SaveInTheWayException(string message) : IOException(message);
+/// <summary>A folder stands where the game writes a file of its own, and keeps the save from the disk until it is moved.</summary>
+internal sealed class SaveInTheWayException(string folder, string message) : IOException(message)
+{
+    /// <summary>The folder that is in the way.</summary>
+    public string Folder { get; } = folder;
+}

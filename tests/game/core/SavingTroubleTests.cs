@@ -21,7 +21,8 @@ public sealed class SavingTroubleTests : IDisposable
     [InlineData("cannot be written", "Progress cannot be saved")]
     [InlineData("taken by another copy", "Another copy of the game")]
     [InlineData("too large to read back", "Your progress has grown")]
-    [InlineData("folders in the way", "Progress cannot be saved\nfor now: folders")]
+    [InlineData("folders in the way", "Progress cannot be saved\nfor now: a folder")]
+    [InlineData("a folder at the lock", "Progress cannot be saved\nfor now: a folder")]
     public void Progress_that_stops_reaching_the_disk_is_told_once_in_the_game(string trouble, string told)
     {
         string lockPath = Path.Combine(folder, "lock");
@@ -34,12 +35,14 @@ public sealed class SavingTroubleTests : IDisposable
         {
             Directory.CreateDirectory(lockPath);
         }
-        string[] inTheWay = [.. new[] { "", "2", "3", "4" }.Select(copy => Path.Combine(folder, "preferences.json.tmp" + copy))];
-        if (trouble == "folders in the way")
+        string[] inTheWay = trouble switch
         {
-            foreach (string leftover in inTheWay)
-                Directory.CreateDirectory(leftover);
-        }
+            "folders in the way" => [.. new[] { "", "2", "3", "4" }.Select(copy => Path.Combine(folder, "preferences.json.tmp" + copy))],
+            "a folder at the lock" => [lockPath],
+            _ => [],
+        };
+        foreach (string leftover in inTheWay)
+            Directory.CreateDirectory(leftover);
         using var store = PreferenceStore.Open(folder, messages);
         PreferenceStore? other = null;
         if (trouble == "taken by another copy")
@@ -57,16 +60,16 @@ public sealed class SavingTroubleTests : IDisposable
         game.Frames(1);
         var popup = Assert.Single(Scenes.FindActive<PopupDialogCanvas>());
         Assert.StartsWith(told, popup.text.Text);
-        Assert.Equal(trouble is "cannot be written" or "folders in the way" ? folder : "", popup.detail.Text);
+        Assert.Equal(trouble == "cannot be written" ? folder : inTheWay.FirstOrDefault() ?? "", popup.detail.Text);
         game.Press("OK");
 
         Prefs.SetInt("NumberPlay", 2);
         game.Frames(30);
         Assert.Empty(Scenes.FindActive<PopupDialogCanvas>());
         other?.Dispose();
-        if (trouble == "folders in the way")
+        if (inTheWay.Length > 0)
         {
-            // Once they are moved, the game's next try gets through.
+            // Once the first is moved, the game's next try gets through.
             Directory.Delete(inTheWay[0]);
             string saved = Path.Combine(folder, "preferences.json");
             Assert.True(SpinWait.SpinUntil(() => File.Exists(saved) && File.ReadAllText(saved).Contains("\"NumberPlay\": 2"), Patience));

@@ -16,7 +16,7 @@ internal sealed class CoreShots : IShotList
         new("core-message-cannot-save", () => Play.FromLevel(3).Do(_ => SavingTroubleNotice.ShowCannotWrite(DataFolder)).Wait(1)),
         new("core-message-saved-elsewhere", () => Play.FromMenu().Do(_ => SavingTroubleNotice.ShowSavedElsewhere()).Wait(1)),
         new("core-message-too-large-to-save", () => Play.FromMenu().Do(_ => SavingTroubleNotice.ShowTooLarge()).Wait(1)),
-        new("core-message-folders-in-the-way", () => Play.FromMenu().Do(_ => SavingTroubleNotice.ShowInTheWay(DataFolder)).Wait(1)),
+        new("core-message-folders-in-the-way", () => Play.FromMenu().Do(_ => SavingTroubleNotice.ShowInTheWay(DataFolder + "/preferences.json.tmp")).Wait(1)),
         new("core-waiting", () => Play.FromMenu().Do(_ => WaitingCanvas.Instance.Show("", null, 15)).Wait(1)),
         new("core-loading", () => Play.FromMenu().Do(game => game.Ui.OpenLoading(true)).Wait(1)),
         new("core-loading-fade", () => Play.FromLevel(2).Press("No thanks").Do(_ => Play.Game.LoadLevel()).Wait(0.35f)),

@@ -18,7 +18,7 @@ public static class SavingTroubleNotice
                 ShowTooLarge();
                 break;
             case SaveTrouble.InTheWay:
-                ShowInTheWay(Prefs.Store.Folder ?? "");
+                ShowInTheWay(Prefs.Store.InTheWay ?? Prefs.Store.Folder ?? "");
                 break;
         }
     }
@@ -27,7 +27,7 @@ public static class SavingTroubleNotice
         "Progress cannot be saved\nfor now. Free some disk\nspace, or let the game\nwrite to its folder:", folder);
 
     public static void ShowInTheWay(string folder) => PopupDialogCanvas.Instance.Show(
-        "Progress cannot be saved\nfor now: folders named\npreferences.json.tmp are\nin the way. Move them from:", folder);
+        "Progress cannot be saved\nfor now: a folder stands\nwhere the game writes.\nMove it away:", folder);
 
     public static void ShowTooLarge() => PopupDialogCanvas.Instance.Show(
         "Your progress has grown\ntoo large to be saved.\nThe last save is kept,\nbut nothing newer is.");
